@@ -48,7 +48,10 @@ public sealed class SpeechStep : IContentStep
         output.WriteJson("game/data/comment_master.json", new { list = speeches.Select(ToRecord).ToList() });
 
         var remarks = ReadList(source, "words/remarks.yaml", Prose.Endings);
-        output.WriteJson("game/data/nothing_comment.json", new { comment1 = remarks, comment2 = Array.Empty<string>() });
+        output.WriteJson(
+            "game/data/nothing_comment.json",
+            new { comment1 = remarks, comment2 = Array.Empty<string>() }
+        );
 
         var tips = ReadList(source, "words/tips.yaml", [Colour]);
         output.WriteJson("game/data/tips_comments.json", new { tipscomments = tips });
@@ -70,7 +73,12 @@ public sealed class SpeechStep : IContentStep
         // Only the notice of tickets from the news has the endings filled into its title.
         var inTitle = id == "4-1" ? Prose.Endings : [];
         var title = speech.Title == "" ? "" : Prose.ToRichText(speech.Title, inTitle, SpeechFile, id);
-        return new { id, title, message };
+        return new
+        {
+            id,
+            title,
+            message,
+        };
     }
 
     private static string WideValue(string placeholder) =>
