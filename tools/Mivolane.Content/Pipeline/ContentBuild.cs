@@ -4,13 +4,15 @@ using System.Text;
 using Mivolane.Content.Drawings;
 using Mivolane.Content.Sounds;
 using Mivolane.Content.Words;
+using Mivolane.Content.World;
 
 namespace Mivolane.Content.Pipeline;
 
 /// <summary>Runs the steps whose input changed, and removes what they no longer derive.</summary>
 public static class ContentBuild
 {
-    private static IContentStep[] Steps => [new FontStep(), new ArtStep(), new SoundStep(), new SpeechStep()];
+    private static IContentStep[] Steps =>
+        [new FontStep(), new ArtStep(), new NetworkStep(), new BoardStep(), new SoundStep(), new SpeechStep()];
 
     public static void Run(ContentSource source, string target)
     {

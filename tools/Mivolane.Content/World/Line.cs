@@ -28,5 +28,11 @@ public sealed record Line(
 
     public IEnumerable<Station> Stops => Chain.Where(point => point.IsStop).Select(point => point.Station!);
 
+    /// <summary>The track as it is drawn: a loop closes, although its chain ends one short.</summary>
+    public IEnumerable<Leg> Legs =>
+        Chain.Zip(Chain.Skip(1).Concat(Chain.Take(IsLoop ? 1 : 0)), (from, to) =>
+            new Leg(from.At, to.At, from.DashedAfter)
+        );
+
     public static string FullIdOf(int id, int subId) => subId >= 2 ? $"{id}-{subId}" : $"{id}";
 }

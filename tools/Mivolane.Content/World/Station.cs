@@ -35,4 +35,6 @@ public sealed record Station(
         );
 
     public double BoardWidth => Math.Round(0.26 * Name.Length + 0.3, 2);
+
+    public Box Board => Box.Around(At, BoardWidth, BoardHeight);
 }

@@ -1,0 +1,25 @@
+using Mivolane.Content.Pipeline;
+
+namespace Mivolane.Content.World.Rules;
+
+/// <summary>Fails the build on behalf of a line or a station, naming where it is written down.</summary>
+internal static class Rule
+{
+    public static ContentException Broken(this Line line, string reason) =>
+        new(Network.LinesFile, $"line {line.FullId}", reason);
+
+    public static ContentException Broken(this Station station, string reason) =>
+        new(station.File, station.Name, reason);
+
+    public static void Require(this Line line, bool holds, string reason)
+    {
+        if (!holds)
+            throw line.Broken(reason);
+    }
+
+    public static void Require(this Station station, bool holds, string reason)
+    {
+        if (!holds)
+            throw station.Broken(reason);
+    }
+}
