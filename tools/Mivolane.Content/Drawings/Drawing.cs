@@ -8,6 +8,11 @@ namespace Mivolane.Content.Drawings;
 /// <summary>Turns SVG text into what the game reads.</summary>
 public static class Drawing
 {
+    public const string Ink = "#34525F";
+
+    public static string Document(int width, int height, string shapes) =>
+        $"""<svg xmlns="http://www.w3.org/2000/svg" width="{width}" height="{height}" viewBox="0 0 {width} {height}">{shapes}</svg>""";
+
     /// <summary>Recorded drawing commands: sharp at any size, and the game needs no SVG parser to start.</summary>
     public static byte[] ToRecording(string svg, string file)
     {

@@ -1,0 +1,11 @@
+using Mivolane.Content.World;
+
+namespace Mivolane.Content.Cast;
+
+/// <param name="Line">None for a special character.</param>
+public sealed record Character(string Id, Line? Line, CharacterEntry Entry, Look Look)
+{
+    public string File => Line is null ? Troupe.SpecialsFile : Troupe.CharactersFile;
+
+    public string ModelImage => Id + ".png";
+}
