@@ -25,18 +25,15 @@ public sealed class CastStep : IContentStep
         );
 
         var easel = new Easel(Troupe.Folder);
-        Parallel.ForEach(
-            troupe.Characters,
-            character =>
-            {
-                var figure = troupe.FigureOf(character);
-                output.Write(
-                    $"game/art/chara/{character.Id}.skp",
-                    easel.Record(figure.Portrait(), Figure.Size, Figure.Size)
-                );
-                output.Write(WalkSheetFile(character), WalkSheet.Draw(figure, easel));
-            }
-        );
+        Parallel.ForEach(troupe.Characters, character =>
+        {
+            var figure = troupe.FigureOf(character);
+            output.Write(
+                $"game/art/chara/{character.Id}.skp",
+                easel.Record(figure.Portrait(), Figure.Size, Figure.Size)
+            );
+            output.Write(WalkSheetFile(character), WalkSheet.Draw(figure, easel));
+        });
     }
 
     // The tutorial needs the first character before anything has been downloaded.

@@ -35,6 +35,9 @@ public sealed class LineIconStep : IContentStep
         output.WriteJson("game/data/RosenListData.json", new { rosenArray });
 
         void Write(string name, string shapes) =>
-            output.Write($"game/art/line/{name}.skp", Drawing.ToRecording(Drawing.Document(Size, Size, shapes), icon.File));
+            output.Write(
+                $"game/art/line/{name}.skp",
+                Drawing.ToRecording(Drawing.Document(Size, Size, shapes), icon.File)
+            );
     }
 }

@@ -35,8 +35,8 @@ public sealed class Torso(Look look, PartShelf parts)
 
     private string Shell(View view)
     {
-        var shape =
-            Find(view, "-shape") ?? throw new ContentException(look.Body.File, view.Name, "the shape is missing");
+        var shape = Find(view, "-shape")
+            ?? throw new ContentException(look.Body.File, view.Name, "the shape is missing");
         var clip = $"{Path.GetFileNameWithoutExtension(look.Body.File)}-{view.Name}";
 
         // The outline, thickened and moved up and left, stays inside only along the lower right: that is the shade.
@@ -71,7 +71,9 @@ public sealed class Torso(Look look, PartShelf parts)
         }
         else
         {
-            face.Add(cheek, Place.At(16, 13)).Add(eye, Place.At(2, -5)).Add(mouth, Place.At(-14, 14, 0.75f));
+            face.Add(cheek, Place.At(16, 13))
+                .Add(eye, Place.At(2, -5).PreConcat(Place.MirroredAbout(0)))
+                .Add(mouth, Place.At(-14, 14, 0.75f));
         }
         return Anchor(view, "face").Wrap(face.ToSvg());
     }

@@ -46,8 +46,7 @@ public sealed class Troupe
     /// <summary>SVG elements that draw a character into a square, for use in another picture.</summary>
     public string Portrait(string charaId, float x, float y, float size)
     {
-        var character =
-            Characters.FirstOrDefault(character => character.Id == charaId)
+        var character = Characters.FirstOrDefault(character => character.Id == charaId)
             ?? throw new ContentException(CharactersFile, charaId, "there is no such character");
         return Place.At(x, y, size / Figure.Size).Wrap(FigureOf(character).Portrait().ToSvg());
     }

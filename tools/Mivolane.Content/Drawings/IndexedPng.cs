@@ -29,7 +29,11 @@ public static class IndexedPng
         using var png = new MemoryStream();
         png.Write(Signature);
         WriteChunk(png, "IHDR", header);
-        WriteChunk(png, "PLTE", [.. table.Colours.SelectMany(colour => new[] { colour.Red, colour.Green, colour.Blue })]);
+        WriteChunk(
+            png,
+            "PLTE",
+            [.. table.Colours.SelectMany(colour => new[] { colour.Red, colour.Green, colour.Blue })]
+        );
         if (table.Colours.Any(colour => colour.Alpha < byte.MaxValue))
             WriteChunk(png, "tRNS", [.. table.Colours.Select(colour => colour.Alpha)]);
         WriteChunk(png, "IDAT", CompressRows(pixels, width, table));

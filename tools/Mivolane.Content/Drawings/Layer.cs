@@ -31,11 +31,9 @@ public sealed partial class Layer
 
     public string Paint(IReadOnlyDictionary<string, string> palette) =>
         Variable()
-            .Replace(
-                $"<g {_pen}>{Shapes}</g>",
-                match =>
-                    palette.GetValueOrDefault(match.Groups[1].Value)
-                    ?? throw new ContentException(_file, Name, $"no palette gives the colour {match.Value}")
+            .Replace($"<g {_pen}>{Shapes}</g>", match =>
+                palette.GetValueOrDefault(match.Groups[1].Value)
+                ?? throw new ContentException(_file, Name, $"no palette gives the colour {match.Value}")
             );
 
     public SKMatrix Anchor(string name) =>

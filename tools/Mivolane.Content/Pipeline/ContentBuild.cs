@@ -1,7 +1,9 @@
 using System.Runtime.ExceptionServices;
 using System.Security.Cryptography;
 using System.Text;
+using Mivolane.Content.Cast;
 using Mivolane.Content.Drawings;
+using Mivolane.Content.Pack;
 using Mivolane.Content.Sounds;
 using Mivolane.Content.Words;
 using Mivolane.Content.World;
@@ -12,7 +14,16 @@ namespace Mivolane.Content.Pipeline;
 public static class ContentBuild
 {
     private static IContentStep[] Steps =>
-        [new FontStep(), new ArtStep(), new NetworkStep(), new BoardStep(), new SoundStep(), new SpeechStep()];
+        [
+            new FontStep(),
+            new ArtStep(),
+            new CastStep(),
+            new LineIconStep(),
+            new NetworkStep(),
+            new BoardStep(),
+            new SoundStep(),
+            new SpeechStep(),
+        ];
 
     public static void Run(ContentSource source, string target)
     {
@@ -24,6 +35,7 @@ public static class ContentBuild
         {
             ExceptionDispatchInfo.Throw(failures.Flatten().InnerExceptions[0]);
         }
+        PackCatalogue.Write(target);
     }
 
     private static void RunIfChanged(IContentStep step, ContentSource source, string target)
