@@ -1,0 +1,32 @@
+namespace Mivolane.Engine.Graphics;
+
+/// <summary>A component that draws, while it is enabled and its node is active.</summary>
+public abstract class Graphic : Component
+{
+    private long _lastDrawnFrame = -2;
+    private Vector2 _lastPixelScale;
+
+    public Color Color { get; set; } = Color.White;
+
+    public float Alpha
+    {
+        get => Color.A;
+        set => Color = Color.WithAlpha(value);
+    }
+
+    /// <summary>Whether it hides all that lies behind its rectangle, which then need not be drawn.</summary>
+    protected internal virtual bool IsOpaque => false;
+
+    /// <summary>How far it draws beyond its rectangle; infinite for a graphic that does its own culling.</summary>
+    protected internal virtual float Overhang => 0;
+
+    protected internal abstract void Draw(in DrawContext context);
+
+    /// <summary>Notes the scale of this frame, and tells whether it is that of the frame before.</summary>
+    internal bool KeepsScale(long frame, Vector2 pixelScale)
+    {
+        var kept = frame != _lastDrawnFrame + 1 || pixelScale == _lastPixelScale;
+        (_lastDrawnFrame, _lastPixelScale) = (frame, pixelScale);
+        return kept;
+    }
+}

@@ -1,0 +1,90 @@
+using SkiaSharp;
+
+namespace Mivolane.Engine.Graphics;
+
+/// <summary>Shows a sprite in its own proportions, tinted by multiplying with its colour.</summary>
+public sealed class Image : Graphic, IContentSize
+{
+    private SKColorFilter? _tint;
+    private SKColor _tintColor;
+
+    public Sprite? Sprite
+    {
+        get;
+        set
+        {
+            var resized = field?.Size != value?.Size;
+            field = value;
+            if (resized)
+                InvalidateLayout();
+        }
+    }
+
+    /// <summary>Fills the rectangle and crops the rest, instead of fitting inside it.</summary>
+    public bool Covers { get; set; }
+
+    public float CornerRadius { get; set; }
+
+    /// <summary>The share that shows, clockwise from the top.</summary>
+    public float FillAmount { get; set; } = 1;
+
+    float IContentSize.MeasureWidth() =>
+        Sprite is null ? 0
+        : Node.SizeDelta.Y > 0 ? Node.SizeDelta.Y * Sprite.Size.X / Sprite.Size.Y
+        : Sprite.Size.X;
+
+    float IContentSize.MeasureHeight(float width) => Sprite is null ? 0 : width * Sprite.Size.Y / Sprite.Size.X;
+
+    protected internal override void Draw(in DrawContext context)
+    {
+        if (Sprite is null || Color.A <= 0 || FillAmount <= 0)
+            return;
+
+        var ratios = context.Size / Sprite.Size;
+        var size = Sprite.Size * (Covers ? MathF.Max(ratios.X, ratios.Y) : MathF.Min(ratios.X, ratios.Y));
+        var corner = (context.Size - size) / 2;
+        var target = SKRect.Create(corner.X, corner.Y, size.X, size.Y);
+
+        var clipped = Covers || CornerRadius > 0 || FillAmount < 1;
+        if (clipped)
+        {
+            context.Canvas.Save();
+            Clip(context.Canvas, Covers ? context.Bounds : target);
+        }
+
+        var paint = context.PaintWith(Color.White.WithAlpha(Color.A));
+        paint.IsAntialias = false;
+        paint.ColorFilter = Tint();
+        Sprite.Draw(context, target, paint);
+
+        if (clipped)
+            context.Canvas.Restore();
+    }
+
+    private void Clip(SKCanvas canvas, SKRect area)
+    {
+        using var shape = new SKRoundRect(area, CornerRadius);
+        canvas.ClipRoundRect(shape, antialias: CornerRadius > 0);
+        if (FillAmount >= 1)
+            return;
+
+        using var builder = new SKPathBuilder();
+        builder.MoveTo(area.MidX, area.MidY);
+        builder.ArcTo(SKRect.Inflate(area, area.Width, area.Height), -90, 360 * FillAmount, forceMoveTo: false);
+        using var wedge = builder.Detach();
+        canvas.ClipPath(wedge, antialias: true);
+    }
+
+    private SKColorFilter? Tint()
+    {
+        var color = Color.WithAlpha(1).ToSkia();
+        if (color == SKColors.White)
+            return null;
+        if (_tint is null || color != _tintColor)
+        {
+            _tint?.Dispose();
+            (_tint, _tintColor) = (SKColorFilter.CreateBlendMode(color, SKBlendMode.Modulate), color);
+        }
+        return _tint;
+    }
+}

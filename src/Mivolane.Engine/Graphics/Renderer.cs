@@ -1,0 +1,130 @@
+using SkiaSharp;
+
+namespace Mivolane.Engine.Graphics;
+
+/// <summary>Draws a frame loop's screen on the CPU.</summary>
+public sealed class Renderer(FrameLoop loop) : IDisposable
+{
+    // What lies behind a blur is drawn this small whatever the window's size: the detail would be lost anyway.
+    private const float BlurScale = 0.2f;
+    private const float BlurSigma = 1.8f;
+
+    private readonly SKPaint _paint = new();
+    private readonly SKPaint _copy = new() { BlendMode = SKBlendMode.Src };
+    private readonly SKPaint _blur = new()
+    {
+        BlendMode = SKBlendMode.Src,
+        ImageFilter = SKImageFilter.CreateBlur(BlurSigma, BlurSigma, SKShaderTileMode.Clamp),
+    };
+    private SKSurface? _sharp;
+    private SKSurface? _blurred;
+
+    public Color Background { get; set; } = Color.White;
+
+    /// <summary>Draws the screen into <paramref name="area"/>, given in the canvas's pixels.</summary>
+    public void Draw(SKCanvas canvas, SKRect area)
+    {
+        var items = loop.Display.UnhiddenItems;
+        var blur = items.Length - 1;
+        while (blur >= 0 && items[blur].Graphic is not BlurEffect)
+            blur--;
+
+        var outer = canvas.Save();
+        canvas.ResetMatrix();
+        canvas.ClipRect(area);
+        if (blur >= 0)
+            DrawBlurred(canvas, area, items[..(blur + 1)]);
+        else
+            canvas.Clear(Background.ToSkia());
+        DrawItems(canvas, area, items[(blur + 1)..]);
+        canvas.RestoreToCount(outer);
+    }
+
+    /// <summary>The screen as a PNG file, the given number of pixels wide and high.</summary>
+    public byte[] Screenshot(int width, int height)
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(width, height));
+        Draw(surface.Canvas, SKRect.Create(width, height));
+        using var image = surface.Snapshot();
+        using var png = image.Encode(SKEncodedImageFormat.Png, 100);
+        return png.ToArray();
+    }
+
+    public void Dispose()
+    {
+        _paint.Dispose();
+        _copy.Dispose();
+        _blur.Dispose();
+        _sharp?.Dispose();
+        _blurred?.Dispose();
+    }
+
+    private void DrawBlurred(SKCanvas canvas, SKRect area, ReadOnlySpan<DisplayItem> items)
+    {
+        var size = new SKImageInfo((int)(loop.ScreenSize.X * BlurScale), (int)(loop.ScreenSize.Y * BlurScale));
+        _sharp ??= SKSurface.Create(size);
+        _blurred ??= SKSurface.Create(size);
+
+        _sharp.Canvas.Clear(Background.ToSkia());
+        DrawItems(_sharp.Canvas, size.Rect, items);
+        using (var sharp = _sharp.Snapshot())
+            _blurred.Canvas.DrawImage(sharp, 0, 0, SKSamplingOptions.Default, _blur);
+        using var blurred = _blurred.Snapshot();
+        canvas.DrawImage(blurred, area, new SKSamplingOptions(SKFilterMode.Linear), _copy);
+    }
+
+    private void DrawItems(SKCanvas canvas, SKRect area, ReadOnlySpan<DisplayItem> items)
+    {
+        var scale = new Vector2(area.Width, area.Height) / loop.ScreenSize;
+        var toPixels = new Matrix3x2(scale.X, 0, 0, -scale.Y, area.Left, area.Bottom);
+        var unclipped = canvas.Save();
+        Rect? clip = null;
+        foreach (ref readonly var item in items)
+        {
+            if (item.Graphic is null)
+                continue;
+            if (item.Clip != clip)
+            {
+                clip = item.Clip;
+                canvas.RestoreToCount(unclipped);
+                canvas.Save();
+                var pixels = item.Clip.Transform(toPixels);
+                canvas.ClipRect(new SKRect(pixels.Min.X, pixels.Min.Y, pixels.Max.X, pixels.Max.Y));
+            }
+            DrawGraphic(canvas, item, item.Graphic, toPixels);
+        }
+        canvas.RestoreToCount(unclipped);
+    }
+
+    private void DrawGraphic(SKCanvas canvas, in DisplayItem item, Graphic graphic, in Matrix3x2 toPixels)
+    {
+        var rect = item.Node.ArrangedRect;
+        var m = new Matrix3x2(1, 0, 0, -1, rect.Min.X, rect.Max.Y) * item.ToScreen * toPixels;
+        var matrix = new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1);
+        var pixelScale = new Vector2(float.Hypot(m.M11, m.M12), float.Hypot(m.M21, m.M22));
+
+        canvas.SetMatrix(in matrix);
+        _paint.Reset();
+        _paint.IsAntialias = true;
+        try
+        {
+            graphic.Draw(
+                new DrawContext
+                {
+                    Canvas = canvas,
+                    Paint = _paint,
+                    Matrix = matrix,
+                    Size = rect.Size,
+                    Opacity = item.Opacity,
+                    PixelScale = pixelScale,
+                    ScreenScale = toPixels.M11,
+                    IsSteady = graphic.KeepsScale(loop.Frame, pixelScale),
+                }
+            );
+        }
+        catch (Exception failure)
+        {
+            loop.Log.Exception(failure);
+        }
+    }
+}

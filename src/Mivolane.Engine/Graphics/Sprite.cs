@@ -1,0 +1,159 @@
+using SkiaSharp;
+
+namespace Mivolane.Engine.Graphics;
+
+/// <summary>A picture, drawn or decoded. It keeps its last few sizes as pixels, so drawing it is mostly a copy.</summary>
+public sealed class Sprite
+{
+    private const int KeptRasters = 4;
+
+    // Above this many pixels a side, stretching a raster costs more than drawing the shapes again.
+    private const float LargestStretchedRaster = 768;
+    private const float LargestRaster = 4096;
+
+    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+    private static readonly SKSamplingOptions Reducing = new(SKFilterMode.Linear, SKMipmapMode.Linear);
+
+    private readonly SKPicture? _drawing;
+    private readonly SKImage? _bitmap;
+    private readonly List<SKImage> _rasters = [];
+
+    public Sprite(SKPicture drawing, string name = "")
+    {
+        _drawing = drawing;
+        Name = name;
+        Size = new Vector2(drawing.CullRect.Right, drawing.CullRect.Bottom);
+    }
+
+    private Sprite(SKImage bitmap, string name)
+    {
+        _bitmap = bitmap;
+        Name = name;
+        Size = new Vector2(bitmap.Width, bitmap.Height);
+
+        // The collector cannot see native pixels, and would let fetched pictures pile up.
+        GC.AddMemoryPressure(BitmapBytes);
+    }
+
+    ~Sprite()
+    {
+        if (_bitmap is not null)
+            GC.RemoveMemoryPressure(BitmapBytes);
+    }
+
+    public string Name { get; }
+    public Vector2 Size { get; }
+
+    private long BitmapBytes => (long)Size.X * (long)Size.Y * 4;
+
+    /// <summary>Decodes a picture file, on any thread; null when the bytes are none.</summary>
+    public static Sprite? Decode(byte[] bytes, string name = "")
+    {
+        if (bytes.Length == 0)
+            return null;
+        using var encoded = SKImage.FromEncodedData(bytes);
+        var pixels = encoded?.ToRasterImage(ensurePixelData: true);
+        return pixels is null ? null : new Sprite(pixels, name);
+    }
+
+    /// <summary>Cuts one cell out of a decoded sheet; rows count from the top.</summary>
+    public Sprite Cell(int column, int row, int columns, int rows)
+    {
+        var sheet = _bitmap ?? throw new InvalidOperationException($"{Name} is a drawing, not a sheet.");
+        var (width, height) = (sheet.Width / columns, sheet.Height / rows);
+        return new Sprite(sheet.Subset(SKRectI.Create(column * width, row * height, width, height)), Name);
+    }
+
+    /// <summary>Draws into <paramref name="target"/> with the paint's alpha and colour filter.</summary>
+    public void Draw(in DrawContext context, SKRect target, SKPaint paint)
+    {
+        var pixels = new Vector2(target.Width, target.Height) * context.PixelScale;
+        if (pixels.X < 0.5f || pixels.Y < 0.5f)
+            return;
+
+        var longest = MathF.Max(pixels.X, pixels.Y);
+        if (context.IsSteady && context.IsUpright && longest <= LargestRaster)
+        {
+            DrawOnPixelGrid(context, target, pixels, paint);
+            return;
+        }
+
+        // While the scale is animated, one raster serves every frame: the resting one if it is sharp enough.
+        var resting = new Vector2(target.Width, target.Height) * context.ScreenScale;
+        if (pixels.X <= resting.X * 1.25f && MathF.Max(resting.X, resting.Y) <= LargestRaster)
+            context.Canvas.DrawImage(RasterOf(resting), target, Smooth, paint);
+        else if (longest <= LargestStretchedRaster)
+            context.Canvas.DrawImage(RasterOf(NextPowerOfTwo(longest)), target, Smooth, paint);
+        else
+            DrawSource(context.Canvas, target, paint);
+    }
+
+    /// <summary>Frees the kept pixels now; the next drawing makes them again.</summary>
+    public void DropRasters()
+    {
+        foreach (var raster in _rasters)
+            raster.Dispose();
+        _rasters.Clear();
+    }
+
+    private Vector2 NextPowerOfTwo(float longest) =>
+        Size * (BitOperations.RoundUpToPowerOf2((uint)MathF.Ceiling(longest)) / MathF.Max(Size.X, Size.Y));
+
+    private void DrawOnPixelGrid(in DrawContext context, SKRect target, Vector2 pixels, SKPaint paint)
+    {
+        var corner = context.Matrix.MapPoint(target.Left, target.Top);
+        context.Canvas.ResetMatrix();
+        context.Canvas.DrawImage(
+            RasterOf(pixels),
+            MathF.Round(corner.X),
+            MathF.Round(corner.Y),
+            SKSamplingOptions.Default,
+            paint
+        );
+        context.Canvas.SetMatrix(context.Matrix);
+    }
+
+    private SKImage RasterOf(Vector2 pixels)
+    {
+        var width = Math.Max(1, (int)MathF.Round(pixels.X));
+        var height = Math.Max(1, (int)MathF.Round(pixels.Y));
+        for (var i = _rasters.Count - 1; i >= 0; i--)
+        {
+            var kept = _rasters[i];
+            if (kept.Width != width || kept.Height != height)
+                continue;
+            _rasters.RemoveAt(i);
+            _rasters.Add(kept);
+            return kept;
+        }
+
+        if (_rasters.Count == KeptRasters)
+        {
+            _rasters[0].Dispose();
+            _rasters.RemoveAt(0);
+        }
+        using var surface = SKSurface.Create(new SKImageInfo(width, height));
+        DrawSource(surface.Canvas, SKRect.Create(width, height), paint: null);
+        _rasters.Add(surface.Snapshot());
+        return _rasters[^1];
+    }
+
+    private void DrawSource(SKCanvas canvas, SKRect target, SKPaint? paint)
+    {
+        if (_bitmap is not null)
+        {
+            canvas.DrawImage(_bitmap, target, Reducing, paint);
+            return;
+        }
+
+        // A paint sends the drawing through a layer of its own, so a neutral one is left out.
+        var needsLayer = paint is not null && (paint.Color.Alpha < 255 || paint.ColorFilter is not null);
+        var placement = SKMatrix.CreateScaleTranslation(
+            target.Width / Size.X,
+            target.Height / Size.Y,
+            target.Left,
+            target.Top
+        );
+        canvas.DrawPicture(_drawing, in placement, needsLayer ? paint : null);
+    }
+}

@@ -1,0 +1,39 @@
+namespace Mivolane.Engine.Loop;
+
+/// <summary>
+/// Work that must not hold up a frame: requests, files, decoding. It is counted, so that a driver with a hand-turned
+/// clock can let it finish before the next frame, and its results come back in the order in which it was started.
+/// </summary>
+public sealed class BackgroundWork
+{
+    private readonly List<(Task Work, Action Deliver)> _jobs = [];
+
+    /// <summary>The pieces still under way.</summary>
+    public IEnumerable<Task> Pending => _jobs.Select(job => job.Work).Where(work => !work.IsCompleted);
+
+    public Task<T> Run<T>(Func<T> work) => Run(() => Task.FromResult(work()));
+
+    public Task<T> Run<T>(Func<Task<T>> work)
+    {
+        var result = new TaskCompletionSource<T>();
+        var running = Task.Run(work);
+        _jobs.Add((running, () => result.SetFromTask(running)));
+        return result.Task;
+    }
+
+    internal void DeliverResults()
+    {
+        // Work that a delivery starts is left for the next frame, however quickly it finishes.
+        for (int i = 0, due = _jobs.Count; due > 0; due--)
+        {
+            var job = _jobs[i];
+            if (!job.Work.IsCompleted)
+            {
+                i++;
+                continue;
+            }
+            _jobs.RemoveAt(i);
+            job.Deliver();
+        }
+    }
+}
