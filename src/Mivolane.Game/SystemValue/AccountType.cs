@@ -1,0 +1,9 @@
+namespace Mivolane.Game.SystemValue;
+
+public enum AccountType
+{
+    None=-1,
+    Custom,
+    Ios,
+    Android,
+}

@@ -1,0 +1,8 @@
+namespace Mivolane.Game.SystemValue;
+
+public enum PlatformType
+{
+    EDITOR,
+    IOS,
+    ANDROID,
+}

@@ -1,0 +1,8 @@
+namespace Mivolane.Game.SystemValue;
+
+public enum REWARD_STATUS
+{
+    NOT_CLEARED,
+    GET_REWARD,
+    CLEARED,
+}

@@ -1,0 +1,9 @@
+namespace Mivolane.Game.SystemValue;
+
+public enum RankingChangeType
+{
+    None,
+    Stay,
+    Down,
+    Up,
+}
