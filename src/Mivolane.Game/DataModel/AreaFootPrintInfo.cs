@@ -27,7 +27,10 @@ public sealed record AreaFootPrintInfo
     public Dictionary<int, FootPrintRosenModel> Rosens { get; set; } = [];
 
     public bool Equals(AreaFootPrintInfo? other) =>
-        other is not null && Key().Equals(other.Key()) && StationIds.SequenceEqual(other.StationIds) && Rosens.HasSameEntries(other.Rosens);
+        other is not null
+        && Key().Equals(other.Key())
+        && StationIds.SequenceEqual(other.StationIds)
+        && Rosens.HasSameEntries(other.Rosens);
 
     public override int GetHashCode() => AreaID;
 

@@ -6,7 +6,8 @@ public sealed record DiscardStationModel : FootPrintDetailModel
 
     public string StationName { get; set; } = "";
 
-    public bool Equals(DiscardStationModel? other) => (StationId, StationName) == (other?.StationId, other?.StationName);
+    public bool Equals(DiscardStationModel? other) =>
+        (StationId, StationName) == (other?.StationId, other?.StationName);
 
     public override int GetHashCode() => StationId;
 }

@@ -50,5 +50,18 @@ public sealed record FootPrintStationModel : FootPrintDetailModel
 
     public override int GetHashCode() => StationID;
 
-    private object Key() => (AreaID, AreaName, StationID, StationName, StationNameKana, VStationName, StationBuilding, StationBuildingThumb, DSP, PositionType, LineColor);
+    private object Key() =>
+        (
+            AreaID,
+            AreaName,
+            StationID,
+            StationName,
+            StationNameKana,
+            VStationName,
+            StationBuilding,
+            StationBuildingThumb,
+            DSP,
+            PositionType,
+            LineColor
+        );
 }

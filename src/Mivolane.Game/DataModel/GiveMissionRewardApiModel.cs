@@ -18,7 +18,10 @@ public sealed record GiveMissionRewardApiModel
     public int TodayMissionBonusNum { get; set; }
 
     public bool Equals(GiveMissionRewardApiModel? other) =>
-        other is not null && MissionClearIds.IsWithin(other.MissionClearIds) && CharaIds.SequenceEqual(other.CharaIds) && TicketCount == other.TicketCount;
+        other is not null
+        && MissionClearIds.IsWithin(other.MissionClearIds)
+        && CharaIds.SequenceEqual(other.CharaIds)
+        && TicketCount == other.TicketCount;
 
     public override int GetHashCode() => TicketCount;
 }

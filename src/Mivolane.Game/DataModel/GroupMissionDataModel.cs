@@ -28,7 +28,8 @@ public sealed class GroupMissionDataModel : MissionModelBase
     [JsonProperty("Children")]
     public List<MissionDataModel> Children { get; set; } = [];
 
-    public string GetPeriod() => StartDate is null && EndDate is null ? "無期限" : $"{Format(StartDate)}〜{Format(EndDate)}";
+    public string GetPeriod() =>
+        StartDate is null && EndDate is null ? "無期限" : $"{Format(StartDate)}〜{Format(EndDate)}";
 
     /// <summary>Empty until the end is at most a week away.</summary>
     public string GetDeadLine(DateTime today) =>

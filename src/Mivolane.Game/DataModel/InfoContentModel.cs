@@ -60,9 +60,11 @@ public sealed record InfoContentModel
 
     public void SetTimeStamp(DateTime timeStamp) => TimeStamp = timeStamp;
 
-    public bool Equals(InfoContentModel? other) => other is not null && Key().Equals(other.Key()) && Body.SequenceEqual(other.Body);
+    public bool Equals(InfoContentModel? other) =>
+        other is not null && Key().Equals(other.Key()) && Body.SequenceEqual(other.Body);
 
     public override int GetHashCode() => Key().GetHashCode();
 
-    private object Key() => (ID, Title, ReleaseDate, CloseDate, TimeStamp, Category, Banner, Overview, Thumbnail, PopUpMessage, Ticket);
+    private object Key() =>
+        (ID, Title, ReleaseDate, CloseDate, TimeStamp, Category, Banner, Overview, Thumbnail, PopUpMessage, Ticket);
 }

@@ -9,18 +9,28 @@ namespace Mivolane.Game.DataModel;
 /// </summary>
 public static class Json
 {
-    private static readonly JsonSerializerSettings Lenient = new() { NullValueHandling = NullValueHandling.Ignore };
+    private static readonly JsonSerializerSettings Lenient = new()
+    {
+        NullValueHandling = NullValueHandling.Ignore,
+        MetadataPropertyHandling = MetadataPropertyHandling.Ignore,
+        // A text that only looks like a date must reach its record unchanged.
+        DateParseHandling = DateParseHandling.None,
+        DateTimeZoneHandling = DateTimeZoneHandling.Local,
+    };
 
     /// <exception cref="JsonException">The text is empty, does not fit the record or lacks a part of it.</exception>
-    public static T Read<T>(string text) where T : class
+    public static T Read<T>(string text)
+        where T : class
     {
-        var record = JsonConvert.DeserializeObject<T>(text, Lenient) ?? throw new JsonSerializationException($"An empty text is no {typeof(T).Name}.");
+        var record = JsonConvert.DeserializeObject<T>(text, Lenient)
+            ?? throw new JsonSerializationException($"An empty text is no {typeof(T).Name}.");
         return record is ICheckedRecord checkedRecord && !checkedRecord.IsWhole()
             ? throw new JsonSerializationException($"The {typeof(T).Name} lacks a part.")
             : record;
     }
 
-    public static bool TryRead<T>(string text, [NotNullWhen(true)] out T? record, out string problem) where T : class
+    public static bool TryRead<T>(string text, [NotNullWhen(true)] out T? record, out string problem)
+        where T : class
     {
         try
         {

@@ -11,7 +11,9 @@ public sealed class LocationResult(bool success, LatLng latLng)
 
     /// <summary>Compares the places only, so it is not quite the opposite of <c>!=</c>.</summary>
     public static bool operator ==(LocationResult? a, LocationResult? b) =>
-        a is null || b is null ? ReferenceEquals(a, b) : IsClose(a.LatLng.Lat, b.LatLng.Lat) && IsClose(a.LatLng.Lng, b.LatLng.Lng);
+        a is null || b is null
+            ? ReferenceEquals(a, b)
+            : IsClose(a.LatLng.Lat, b.LatLng.Lat) && IsClose(a.LatLng.Lng, b.LatLng.Lng);
 
     /// <summary>Also true for the same place when only one of the samples is a real fix.</summary>
     public static bool operator !=(LocationResult? a, LocationResult? b) => !(a == b) || a?.Success != b?.Success;
@@ -21,7 +23,8 @@ public sealed class LocationResult(bool success, LatLng latLng)
     {
         var (sin1, cos1) = Math.SinCos(double.DegreesToRadians(LatLng.Lat));
         var (sin2, cos2) = Math.SinCos(double.DegreesToRadians(other.LatLng.Lat));
-        var cosine = (sin1 * sin2) + (cos1 * cos2 * Math.Cos(double.DegreesToRadians((double)other.LatLng.Lng - LatLng.Lng)));
+        var cosine =
+            (sin1 * sin2) + (cos1 * cos2 * Math.Cos(double.DegreesToRadians((double)other.LatLng.Lng - LatLng.Lng)));
 
         // For close points, rounding can push the cosine past 1.
         return Math.Acos(Math.Clamp(cosine, -1, 1)) * EarthRadiusKm;

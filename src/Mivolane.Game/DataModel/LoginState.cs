@@ -1,3 +1,12 @@
 namespace Mivolane.Game.DataModel;
 
-public enum LoginState { Blank, AlreadyAm, Am, Pm, Both, AlreadyPm, AlreadyBoth }
+public enum LoginState
+{
+    Blank,
+    AlreadyAm,
+    Am,
+    Pm,
+    Both,
+    AlreadyPm,
+    AlreadyBoth,
+}

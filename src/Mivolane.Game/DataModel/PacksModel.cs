@@ -5,7 +5,13 @@ namespace Mivolane.Game.DataModel;
 /// <summary>One line.</summary>
 public sealed class PacksModel : SelectRosenModel
 {
-    private static readonly string[] AreaOrder = [ConstMessage.AREA_NAME.SOBIRA, ConstMessage.AREA_NAME.MITONA, ConstMessage.AREA_NAME.KERUHA, ConstMessage.AREA_NAME.SHINKANSEN];
+    private static readonly string[] AreaOrder =
+    [
+        ConstMessage.AREA_NAME.SOBIRA,
+        ConstMessage.AREA_NAME.MITONA,
+        ConstMessage.AREA_NAME.KERUHA,
+        ConstMessage.AREA_NAME.SHINKANSEN,
+    ];
 
     [JsonProperty("rosen_id", Required = Required.Always)]
     public int RosenId { get; set; }
@@ -54,7 +60,8 @@ public sealed class PacksModel : SelectRosenModel
             : Array.IndexOf(AreaOrder, a.Area).CompareTo(Array.IndexOf(AreaOrder, b.Area));
     }
 
-    public string GetFullRosenId() => SubId >= 2 ? FormattableString.Invariant($"{RosenId}-{SubId}") : FormattableString.Invariant($"{RosenId}");
+    public string GetFullRosenId() =>
+        SubId >= 2 ? FormattableString.Invariant($"{RosenId}-{SubId}") : FormattableString.Invariant($"{RosenId}");
 
     public List<string> GetStationIds() => [.. StationIdsString.Split(',')];
 
@@ -64,5 +71,11 @@ public sealed class PacksModel : SelectRosenModel
         return (ids[0], ids[^1]);
     }
 
-    public string GetViaStations() => RosenId switch { 46 => "ハルモ", 102 => "ハルモ・キサラ・トワノ", _ => "" };
+    public string GetViaStations() =>
+        RosenId switch
+        {
+            46 => "ハルモ",
+            102 => "ハルモ・キサラ・トワノ",
+            _ => "",
+        };
 }

@@ -2,7 +2,7 @@ namespace Mivolane.Game.SystemValue;
 
 public enum AccountType
 {
-    None=-1,
+    None = -1,
     Custom,
     Ios,
     Android,

@@ -1,7 +1,9 @@
 namespace Mivolane.Game.DataModel.Serialize;
 
 /// <summary>A list of pairs that is read as a dictionary, in which the first pair of a key wins.</summary>
-public class TableBase<TKey, TValue, TPair> where TKey : notnull where TPair : KeyAndValue<TKey, TValue>
+public class TableBase<TKey, TValue, TPair>
+    where TKey : notnull
+    where TPair : KeyAndValue<TKey, TValue>
 {
     private List<TPair> _list = [];
     private Dictionary<TKey, TValue>? _table;

@@ -1,0 +1,19 @@
+namespace Mivolane.Game.Backend.Calls;
+
+public enum ENDPOINT_NAMES
+{
+    NONE,
+    LOGIN_BONUS,
+    USE_TICKETS,
+    GET_ROSEN,
+    GET_ACTIVE_ROSEN,
+    GET_ROSEN_DATA,
+    SET_CHARA_ID,
+    SET_SELECT_ROSEN,
+    GET_LEADERBOARD_POSITION,
+    GET_POOL_TICKETS,
+    GET_LOCATION,
+    GET_QUIZ,
+    ANSWER_QUIZ,
+    GIVE_MISSION_REWARD,
+}

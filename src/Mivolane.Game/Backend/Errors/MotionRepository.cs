@@ -1,0 +1,22 @@
+namespace Mivolane.Game.Backend.Errors;
+
+public sealed class MotionRepository : MotionRepositoryProvider
+{
+    private Tween? _retryLoadingLoopFade;
+
+    public void StartRetryLoadingLoopFade(Label target, float fromAlpha, float toAlpha, float durationTime)
+    {
+        StopRetryLoadingLoopFade();
+        target.Alpha = fromAlpha;
+        _retryLoadingLoopFade = target
+            .TweenAlpha(toAlpha, durationTime)
+            .SetEase(Ease.OutCubic)
+            .SetLoops(Tween.Forever, LoopType.Yoyo);
+    }
+
+    public void StopRetryLoadingLoopFade()
+    {
+        _retryLoadingLoopFade?.Kill();
+        _retryLoadingLoopFade = null;
+    }
+}

@@ -1,0 +1,8 @@
+namespace Mivolane.Game.Backend.Errors;
+
+public interface NetworkReachabilityManagerProvider
+{
+    NetworkReachability Check();
+
+    bool NotReachable();
+}

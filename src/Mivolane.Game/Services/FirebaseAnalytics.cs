@@ -1,0 +1,6 @@
+namespace Mivolane.Game.Services;
+
+public sealed partial class FirebaseAnalytics(HostNativeAPIProvider hostNativeAPI) : FirebaseAnalyticsProvider
+{
+    public void Send(string key) => hostNativeAPI.SendFirebaseEvent(key);
+}

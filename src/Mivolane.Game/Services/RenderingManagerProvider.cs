@@ -1,0 +1,7 @@
+namespace Mivolane.Game.Services;
+
+public interface RenderingManagerProvider
+{
+    void SetLastTextRenderedTime();
+    DateTime GetLastTextRenderedTime();
+}
