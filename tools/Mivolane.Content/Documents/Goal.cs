@@ -21,19 +21,28 @@ public sealed class Goal
             (null, null, > 0, null, null) => Travel(),
             (null, null, null, > 0, null) => Streak(),
             (null, null, null, null, not null) => Finish(
-                network.Lines.FirstOrDefault(line => line.FullId == Line) ?? throw check.Broken($"there is no line {Line}")
+                network.Lines.FirstOrDefault(line => line.FullId == Line)
+                    ?? throw check.Broken($"there is no line {Line}")
             ),
             _ => throw check.Broken("a goal is one of: station, near with metres, km, days, line"),
         };
 
     private static Mission Footprint(Station station, Network network) =>
-        new(MissionType.Footprint, $"{station.Name}駅に あしあとをつける", $"{Directions(station, network)}でチェックインして、あしあとをつけるとクリアです。")
+        new(
+            MissionType.Footprint,
+            $"{station.Name}駅に あしあとをつける",
+            $"{Directions(station, network)}でチェックインして、あしあとをつけるとクリアです。"
+        )
         {
             StationId = station.Id,
         };
 
     private Mission Visit(Station station, Network network) =>
-        new(MissionType.Place, $"{station.Name}を たずねる", $"{Directions(station, network)}から {Metres}m 以内でチェックインするとクリアです。")
+        new(
+            MissionType.Place,
+            $"{station.Name}の近くへ 行く",
+            $"{Directions(station, network)}から {Metres}m 以内でチェックインするとクリアです。"
+        )
         {
             Lat = station.Lat,
             Lng = station.Lng,
@@ -41,18 +50,36 @@ public sealed class Goal
         };
 
     private Mission Travel() =>
-        new(MissionType.Distance, $"あわせて {Km}km 移動する", $"これまでに移動した距離の合計が [[{Km}km]] になるとクリアです。")
+        new(
+            MissionType.Distance,
+            $"あわせて {Km}km 移動する",
+            $"これまでに移動した距離の合計が [[{Km}km]] になるとクリアです。"
+        )
         {
             Distance = Km * 1000,
         };
 
     private Mission Streak() =>
         Days == 1
-            ? new(MissionType.Streak, "ログインボーナスをもらう", "[[ログインボーナス]] を受けとるとクリアです。") { Days = Days }
-            : new(MissionType.Streak, $"{Days}日つづけて ログインする", $"ログインボーナスを [[{Days}日つづけて]] 受けとるとクリアです。") { Days = Days };
+            ? new(MissionType.Streak, "ログインボーナスをもらう", "[[ログインボーナス]] を受けとるとクリアです。")
+            {
+                Days = Days,
+            }
+            : new(
+                MissionType.Streak,
+                $"{Days}日つづけて ログインする",
+                $"ログインボーナスを [[{Days}日つづけて]] 受けとるとクリアです。"
+            )
+            {
+                Days = Days,
+            };
 
     private static Mission Finish(Line line) =>
-        new(MissionType.Line, $"{line.Name}を クリアする", $"きっぷで [[{line.Name}]] の終点まで進み、そのあとチェックインするとクリアです。")
+        new(
+            MissionType.Line,
+            $"{line.Name}を クリアする",
+            $"きっぷで [[{line.Name}]] の終点まで進み、そのあとチェックインするとクリアです。"
+        )
         {
             RosenId = line.FullId,
         };

@@ -10,12 +10,16 @@ public sealed class MissionStep : IContentStep
 {
     private const string File = "words/missions.yaml";
 
-    public IReadOnlyList<string> Inputs => ["words", "cast", Network.Folder, PictureKind.Root];
+    public IReadOnlyList<string> Inputs => ["words", Troupe.Folder, Network.Folder, PictureKind.Root];
 
     public void Run(ContentSource source, ContentOutput output)
     {
-        var specialNames = SPECIALS;
-        var reader = new Reader(source, Network.Load(source), specialNames);
+        var network = Network.Load(source);
+        var specialNames = Troupe
+            .Load(source, network)
+            .Characters.Where(character => character.Line is null)
+            .ToDictionary(special => special.Id, special => special.Entry.Name.Replace("\n", ""));
+        var reader = new Reader(source, network, specialNames);
         var groups = source.ReadYaml<List<GroupEntry>>(File);
         output.WriteJson("server/documents/MissionList.json", groups.ConvertAll(reader.ToGroup));
 

@@ -14,7 +14,10 @@ public sealed class QuizStep : IContentStep
     {
         HashSet<string> ids = [];
         var entries = source.ReadYaml<List<Entry>>(File);
-        output.WriteJson("server/quiz.json", entries.ConvertAll(entry => ToRecord(entry, new EntryCheck(source, File, $"{entry.Id}"), ids)));
+        output.WriteJson(
+            "server/quiz.json",
+            entries.ConvertAll(entry => ToRecord(entry, new EntryCheck(source, File, $"{entry.Id}"), ids))
+        );
     }
 
     private static object ToRecord(Entry entry, EntryCheck check, HashSet<string> ids)

@@ -15,8 +15,9 @@ public sealed class Reward
     public string Describe(IReadOnlyDictionary<string, string> specialNames, EntryCheck check) =>
         (Tickets, Character) switch
         {
-            ( > 0, "") => $"きっぷ {Tickets}まい",
-            (0, not "") => specialNames.GetValueOrDefault(Character) ?? throw check.Broken($"there is no special character {Character}"),
+            (> 0, "") => $"きっぷ {Tickets}まい",
+            (0, not "") => specialNames.GetValueOrDefault(Character)
+                ?? throw check.Broken($"there is no special character {Character}"),
             _ => throw check.Broken("a reward is either tickets or a character"),
         };
 }

@@ -24,7 +24,12 @@ public sealed class Composer(ContentSource source)
         var picture = Read(source, file);
         Expand(picture, file, depth: 0);
         picture.ReplaceNodes(
-            new XElement(Svg + "g", new XAttribute("stroke-linecap", "round"), new XAttribute("stroke-linejoin", "round"), picture.Elements())
+            new XElement(
+                Svg + "g",
+                new XAttribute("stroke-linecap", "round"),
+                new XAttribute("stroke-linejoin", "round"),
+                picture.Elements()
+            )
         );
         return picture.ToString(SaveOptions.DisableFormatting);
     }
@@ -66,7 +71,7 @@ public sealed class Composer(ContentSource source)
     private XElement Character(XElement element, string file)
     {
         var id = (string?)element.Attribute("id") ?? "";
-        if (!HASCHARA)
+        if (_cast.Characters.All(character => character.Id != id))
             throw new ContentException(file, id, "there is no such character");
 
         var (x, y, size) = Place(element, file);
@@ -86,7 +91,13 @@ public sealed class Composer(ContentSource source)
         // The stroke goes behind the letters, so that it does not eat into them.
         return new XElement(
             Svg + "g",
-            new XElement(Svg + "path", outline, element.Attribute("stroke"), element.Attribute("stroke-width"), new XAttribute("fill", "none")),
+            new XElement(
+                Svg + "path",
+                outline,
+                element.Attribute("stroke"),
+                element.Attribute("stroke-width"),
+                new XAttribute("fill", "none")
+            ),
             new XElement(Svg + "path", outline, element.Attribute("fill"))
         );
     }
@@ -108,12 +119,10 @@ public sealed class Composer(ContentSource source)
             : throw new ContentException(file, element.ToString(), $"needs one number as \"{attribute}\"");
 
     private static float[] Numbers(XElement element, string attribute, string file) =>
-        Array.ConvertAll(
-            element.Attribute(attribute)?.Value.Split(' ') ?? [],
-            word =>
-                float.TryParse(word, CultureInfo.InvariantCulture, out var number)
-                    ? number
-                    : throw new ContentException(file, element.ToString(), $"\"{word}\" is not a number")
+        Array.ConvertAll(element.Attribute(attribute)?.Value.Split(' ') ?? [], word =>
+            float.TryParse(word, CultureInfo.InvariantCulture, out var number)
+                ? number
+                : throw new ContentException(file, element.ToString(), $"\"{word}\" is not a number")
         );
 
     private static Dictionary<string, XElement> ReadProps(ContentSource source)

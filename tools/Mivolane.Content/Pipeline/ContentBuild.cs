@@ -2,8 +2,10 @@ using System.Runtime.ExceptionServices;
 using System.Security.Cryptography;
 using System.Text;
 using Mivolane.Content.Cast;
+using Mivolane.Content.Documents;
 using Mivolane.Content.Drawings;
 using Mivolane.Content.Pack;
+using Mivolane.Content.Pictures;
 using Mivolane.Content.Sounds;
 using Mivolane.Content.Words;
 using Mivolane.Content.World;
@@ -23,6 +25,11 @@ public static class ContentBuild
             new BoardStep(),
             new SoundStep(),
             new SpeechStep(),
+            new GlyphStep(),
+            new QuizStep(),
+            new MissionStep(),
+            new NewsStep(),
+            new PictureStep(),
         ];
 
     public static void Run(ContentSource source, string target)

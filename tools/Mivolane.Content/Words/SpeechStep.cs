@@ -1,4 +1,6 @@
+using Mivolane.Content.Cast;
 using Mivolane.Content.Pipeline;
+using Mivolane.Content.World;
 
 namespace Mivolane.Content.Words;
 
@@ -38,14 +40,16 @@ public sealed class SpeechStep : IContentStep
         ["5-11"] = [Colour],
     };
 
-    public IReadOnlyList<string> Inputs => ["words"];
+    public IReadOnlyList<string> Inputs => ["words", Troupe.Folder, Network.Folder];
 
     public void Run(ContentSource source, ContentOutput output)
     {
         var speeches = source.ReadYaml<Dictionary<string, Speech>>(SpeechFile);
         if (Placeholders.Keys.Except(speeches.Keys).FirstOrDefault() is { } missing)
             throw new ContentException(SpeechFile, missing, "this speech is missing");
-        output.WriteJson("game/data/comment_master.json", new { list = speeches.Select(ToRecord).ToList() });
+        var widest = WidestValues(source);
+        var list = speeches.Select(speech => ToRecord(speech.Key, speech.Value, widest)).ToList();
+        output.WriteJson("game/data/comment_master.json", new { list });
 
         var remarks = ReadList(source, "words/remarks.yaml", Prose.Endings);
         output.WriteJson(
@@ -57,9 +61,8 @@ public sealed class SpeechStep : IContentStep
         output.WriteJson("game/data/tips_comments.json", new { tipscomments = tips });
     }
 
-    private static object ToRecord(KeyValuePair<string, Speech> entry)
+    private static object ToRecord(string id, Speech speech, Dictionary<string, string> widest)
     {
-        var (id, speech) = entry;
         if (!Placeholders.TryGetValue(id, out var own))
             throw new ContentException(SpeechFile, id, "the game has no such speech");
 
@@ -67,7 +70,12 @@ public sealed class SpeechStep : IContentStep
         var lines = speech.Message.Split('\n');
         if (lines.Length > MostLines)
             throw new ContentException(SpeechFile, id, $"has more than {MostLines} lines");
-        if (lines.FirstOrDefault(line => Prose.Width(line, WideValue) > WidestLine) is { } wide)
+        if (
+            lines.FirstOrDefault(line =>
+                Prose.Width(line, name => widest.GetValueOrDefault(name, "99")) > WidestLine
+            ) is
+            { } wide
+        )
             throw new ContentException(SpeechFile, id, $"\"{wide}\" can be wider than {WidestLine} characters");
 
         // Only the notice of tickets from the news has the endings filled into its title.
@@ -81,15 +89,23 @@ public sealed class SpeechStep : IContentStep
         };
     }
 
-    private static string WideValue(string placeholder) =>
-        placeholder switch
+    /// <summary>The longest text that can take the place of each placeholder that is more than a small count.</summary>
+    private static Dictionary<string, string> WidestValues(ContentSource source)
+    {
+        var network = Network.Load(source);
+        var cast = Troupe.Load(source, network).Characters;
+        var widest = new Dictionary<string, string>
         {
-            _ when Prose.Endings.Contains(placeholder) => "でござる！",
-            "%ROSEN_NAME%" => "ながいなまえ新幹線",
-            "%NOW_DISTANCE%" or "%TODAY_TOTAL%" => "999.9",
-            Remaining => "10.0",
-            _ => "99",
+            ["%ROSEN_NAME%"] = network.Lines.Select(line => line.Name).MaxBy(name => name.Length)!,
+            ["%NOW_DISTANCE%"] = "999.9",
+            ["%TODAY_TOTAL%"] = "999.9",
+            [Remaining] = "10.0",
         };
+        foreach (var (index, ending) in Prose.Endings.Index())
+            widest[ending] = cast.Select(character => character.Entry.Endings.ElementAtOrDefault(index) ?? "")
+                .MaxBy(text => text.Length)!;
+        return widest;
+    }
 
     private static List<string> ReadList(ContentSource source, string file, IReadOnlyList<string> allowed) =>
         source.ReadYaml<List<string>>(file) is { Count: > 0 } texts
