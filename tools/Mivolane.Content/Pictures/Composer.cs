@@ -63,6 +63,9 @@ public sealed class Composer(ContentSource source)
         Expand(copy, file, depth + 1);
 
         var (x, y, scale) = Place(element, file);
+        if (copy.Attribute("stroke") is not null && Numbers(copy, "stroke-width", file) is [var outline])
+            copy.SetAttributeValue("stroke-width", outline / scale);
+
         var turn = (string?)element.Attribute("turn") ?? "0";
         var transform = FormattableString.Invariant($"translate({x} {y}) rotate({turn}) scale({scale})");
         return new XElement(Svg + "g", new XAttribute("transform", transform), element.Attribute("color"), copy);
