@@ -1,0 +1,3 @@
+namespace Mivolane.Server.Rules;
+
+public sealed record Whereabouts(Position Position, DateTimeOffset Time);

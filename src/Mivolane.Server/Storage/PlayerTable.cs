@@ -1,0 +1,43 @@
+using System.Text.Json;
+using Mivolane.Server.Rules;
+
+namespace Mivolane.Server.Storage;
+
+/// <summary>Keeps each player as one JSON text, and the score boards in step with them.</summary>
+internal sealed class PlayerTable(Sql sql)
+{
+    private readonly ScoreBoards _boards = new(sql);
+
+    public long Count() => sql.Number("SELECT players FROM player_count").GetValueOrDefault();
+
+    public List<string> ListIds() =>
+        sql.Rows("SELECT player_id FROM players JOIN accounts ON id = account ORDER BY id", row => row.GetString(0));
+
+    public StoredPlayer? Find(Account account)
+    {
+        if (sql.Text("SELECT state FROM players WHERE account = ?1", account.Key) is not { } state)
+            return null;
+        var player = JsonSerializer.Deserialize(state, PlayerJson.Default.Player)!;
+        return new StoredPlayer(account, player, state, Scores.Of(player));
+    }
+
+    public Standing StandingOf(Player player, Moment now) => _boards.StandingOf(player.Tickets, now);
+
+    public void Save(StoredPlayer stored, Moment now)
+    {
+        var player = stored.Player;
+        if (Scores.Of(player) != stored.StoredScores)
+        {
+            _boards.Move(stored.StoredScores, Scores.Of(player));
+
+            // Tomorrow's trend needs today's rank, also when the player never looks at it today.
+            player.Ranks.Note(StandingOf(player, now));
+        }
+
+        var state = JsonSerializer.Serialize(player, PlayerJson.Default.Player);
+        if (stored.StoredState is null)
+            sql.Execute("INSERT INTO players VALUES (?1, ?2)", stored.Account.Key, state);
+        else if (state != stored.StoredState)
+            sql.Execute("UPDATE players SET state = ?2 WHERE account = ?1", stored.Account.Key, state);
+    }
+}

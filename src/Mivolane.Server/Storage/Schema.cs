@@ -1,0 +1,90 @@
+namespace Mivolane.Server.Storage;
+
+/// <summary>A database's version is the number of steps that it has had. Add steps; never change a released one.</summary>
+internal static class Schema
+{
+    private static readonly string[] Steps =
+    [
+        """
+            CREATE TABLE accounts (
+                id INTEGER PRIMARY KEY,
+                player_id TEXT NOT NULL UNIQUE,
+                data_version INTEGER NOT NULL DEFAULT 0
+            ) STRICT;
+
+            CREATE TABLE sign_ins (
+                kind INTEGER NOT NULL,
+                id_hash BLOB NOT NULL,
+                account INTEGER NOT NULL REFERENCES accounts,
+                PRIMARY KEY (kind, id_hash)
+            ) STRICT, WITHOUT ROWID;
+            CREATE INDEX sign_ins_by_account ON sign_ins (account, kind);
+
+            CREATE TABLE sessions (
+                id INTEGER PRIMARY KEY,
+                ticket_hash BLOB NOT NULL UNIQUE,
+                account INTEGER NOT NULL REFERENCES accounts
+            ) STRICT;
+            CREATE INDEX sessions_by_account ON sessions (account);
+
+            CREATE TABLE user_data (
+                account INTEGER NOT NULL REFERENCES accounts,
+                key TEXT NOT NULL,
+                value TEXT NOT NULL,
+                PRIMARY KEY (account, key)
+            ) STRICT, WITHOUT ROWID;
+
+            CREATE TABLE players (
+                account INTEGER PRIMARY KEY REFERENCES accounts,
+                state TEXT NOT NULL
+            ) STRICT;
+
+            -- count(*) would read the whole table.
+            CREATE TABLE player_count (players INTEGER NOT NULL) STRICT;
+            INSERT INTO player_count VALUES (0);
+            CREATE TRIGGER count_new_player AFTER INSERT ON players
+            BEGIN
+                UPDATE player_count SET players = players + 1;
+            END;
+
+            CREATE TABLE score_buckets (
+                board INTEGER NOT NULL,
+                tier INTEGER NOT NULL,
+                bucket INTEGER NOT NULL,
+                players INTEGER NOT NULL,
+                PRIMARY KEY (board, tier, bucket)
+            ) STRICT, WITHOUT ROWID;
+
+            CREATE TABLE previous_seasons (
+                account INTEGER PRIMARY KEY REFERENCES accounts,
+                kilometres REAL NOT NULL,
+                laps INTEGER NOT NULL,
+                rank INTEGER NOT NULL
+            ) STRICT;
+
+            CREATE TABLE events (
+                id INTEGER PRIMARY KEY,
+                account INTEGER NOT NULL REFERENCES accounts,
+                time TEXT NOT NULL,
+                name TEXT NOT NULL,
+                body TEXT NOT NULL
+            ) STRICT;
+            """,
+    ];
+
+    public static void Upgrade(Sql sql, string path)
+    {
+        sql.Execute("BEGIN IMMEDIATE");
+        var version = (int)sql.Number("PRAGMA user_version").GetValueOrDefault();
+        if (version > Steps.Length)
+            throw new ServerStartException($"The database {path} was written by a newer version of Mivolane.");
+        for (; version < Steps.Length; version++)
+        {
+            sql.Execute(Steps[version]);
+
+            // A pragma takes no parameters.
+            sql.Execute(FormattableString.Invariant($"PRAGMA user_version = {version + 1}"));
+        }
+        sql.Execute("COMMIT");
+    }
+}

@@ -1,0 +1,42 @@
+using System.Security.Cryptography;
+
+namespace Mivolane.Server.Storage;
+
+internal sealed class SessionTable(Sql sql)
+{
+    private const int RandomDigits = 48;
+
+    // Older sessions stay known so that their device is told "signed in elsewhere", not just "not signed in".
+    private const int KeptPerAccount = 100;
+
+    /// <returns>The session ticket, which cannot be had again.</returns>
+    public string Open(Account account)
+    {
+        var ticket = account.PlayerId + RandomNumberGenerator.GetHexString(RandomDigits, lowercase: true);
+        sql.Execute("INSERT INTO sessions (ticket_hash, account) VALUES (?1, ?2)", Secrets.Hash(ticket), account.Key);
+        sql.Execute(
+            """
+            DELETE FROM sessions
+            WHERE id IN (SELECT id FROM sessions WHERE account = ?1 ORDER BY id DESC LIMIT -1 OFFSET ?2)
+            """,
+            account.Key,
+            KeptPerAccount
+        );
+        return ticket;
+    }
+
+    public Account? FindAccount(string ticket) =>
+        sql.Rows(
+                "SELECT accounts.id, player_id FROM sessions JOIN accounts ON accounts.id = account WHERE ticket_hash = ?1",
+                AccountTable.Read,
+                Secrets.Hash(ticket)
+            )
+            .SingleOrDefault();
+
+    public bool IsNewest(Account account, string ticketLessPlayerId) =>
+        sql.Number(
+            "SELECT ticket_hash = ?2 FROM sessions WHERE account = ?1 ORDER BY id DESC LIMIT 1",
+            account.Key,
+            Secrets.Hash(account.PlayerId + ticketLessPlayerId)
+        ) == 1;
+}
