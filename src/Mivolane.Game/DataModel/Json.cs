@@ -15,6 +15,7 @@ public static class Json
         MetadataPropertyHandling = MetadataPropertyHandling.Ignore,
         // A text that only looks like a date must reach its record unchanged.
         DateParseHandling = DateParseHandling.None,
+        ContractResolver = new NoNullItemsResolver(),
         DateTimeZoneHandling = DateTimeZoneHandling.Local,
     };
 
