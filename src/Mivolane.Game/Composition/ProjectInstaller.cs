@@ -34,6 +34,7 @@ public sealed class ProjectInstaller(
         bind.NewPlain<EditorSettingsProvider, EditorSettings>();
         bind.NewPlain<HostNativeAPIProvider, HostNativeAPI>();
         bind.NewPlain<FirebaseAnalyticsProvider, FirebaseAnalytics>();
+        bind.NewObject<PopUpManagerProvider, PopUpManager>();
         bind.NewPlain<CommentRepositoryProvider, CommentRepository>();
         bind.NewPlain<RosenInfoRepositoryProvider, RosenInfoRepository>();
     }

@@ -26,6 +26,7 @@ public sealed record GameSettings(string BackendAddress, bool IsDevelopment)
 
     public string AndroidStoreAddress { get; init; } = "https://velbrook.example/app/android";
     public string IosStoreAddress { get; init; } = "https://velbrook.example/app/ios";
+    public string RenewalPageAddress { get; init; } = "https://velbrook.example/app";
 
     public string TitleId => IsDevelopment ? DebugTitleId : ReleaseTitleId;
 

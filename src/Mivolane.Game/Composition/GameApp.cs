@@ -1,0 +1,14 @@
+namespace Mivolane.Game.Composition;
+
+public static class GameApp
+{
+    /// <summary>A new run of the game, with the title loading in its first frame.</summary>
+    public static FrameLoop Start(FrameLoopSettings settings, ProjectInstaller project)
+    {
+        var loop = new FrameLoop(settings, project.InstallBindings);
+        loop.Scenes.Register(SceneName.TITLE_SCENE, TitleSceneLayout.Build, TitleSceneInstaller.InstallBindings);
+        loop.Scenes.Register(SceneName.MAIN_SCENE, MainSceneLayout.Build, MainSceneInstaller.InstallBindings);
+        loop.Scenes.Load(SceneName.TITLE_SCENE, LoadSceneMode.Single);
+        return loop;
+    }
+}

@@ -1,0 +1,41 @@
+namespace Mivolane.Game.Composition;
+
+public static class MainSceneInstaller
+{
+    public static void InstallBindings(Binder bind)
+    {
+        InstallShell(bind);
+        InstallBoard(bind);
+        InstallTurn(bind);
+        InstallLineChange(bind);
+        InstallProgress(bind);
+    }
+
+    private static void InstallShell(Binder bind)
+    {
+        PopUpLayout.InstallBindings(bind);
+        bind.InScene<InputBlockManagerProvider, InputBlockManager>();
+        bind.InScene<CoverPushedCheckerProvidor, CoverPushedChecker>();
+        bind.InScene<ReviewPopupManagerProvider, ReviewPopupManager>();
+    }
+
+    private static void InstallBoard(Binder bind)
+    {
+        bind.NewPlain<RosenRepositoryProvider, RosenRepository>();
+    }
+
+    private static void InstallTurn(Binder bind)
+    {
+        bind.NewPlain<TimerWrapperProvider, TimerWrapper>();
+    }
+
+    private static void InstallLineChange(Binder bind)
+    {
+        //
+    }
+
+    private static void InstallProgress(Binder bind)
+    {
+        //
+    }
+}

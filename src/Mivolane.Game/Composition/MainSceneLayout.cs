@@ -1,0 +1,24 @@
+namespace Mivolane.Game.Composition;
+
+public static class MainSceneLayout
+{
+    public static void Build(Scene scene)
+    {
+        var frame = new MainSceneFrame(scene);
+        OverlayLayout.BuildSound(scene);
+        OverlayLayout.BuildInputBlock(scene);
+        scene.Child("Review").Add(new ReviewPopupManager());
+
+        // The board.
+
+        // The turn.
+
+        // Line changes and celebrations.
+
+        // The progress pages.
+
+        // The shell.
+
+        GC.KeepAlive(frame);
+    }
+}

@@ -1,0 +1,7 @@
+namespace Mivolane.Game.Shell.Overlays;
+
+public interface LoadingCameraManagerProvider
+{
+    void EnableLoadingCamera();
+    void DisableLoadingCamera();
+}

@@ -1,0 +1,3 @@
+namespace Mivolane.Game.Shell.PopUps;
+
+public sealed record PopUpQueueItem(PopUpParameterModel Parameter, Action? Action);

@@ -1,0 +1,25 @@
+namespace Mivolane.Game.Shell.Widgets;
+
+/// <summary>Changes the look of the button on its node while that is pressed.</summary>
+public abstract class PressHighlighter : Component
+{
+    protected abstract void Highlight(bool isPressed);
+
+    protected override void Start()
+    {
+        if (Node.Get<Button>() is not { } button)
+        {
+            Log.Error("No button found");
+            return;
+        }
+        button.Pressed += () => HighlightIfEnabled(true);
+        button.Released += () => HighlightIfEnabled(false);
+        Highlight(false);
+    }
+
+    private void HighlightIfEnabled(bool isPressed)
+    {
+        if (Enabled)
+            Highlight(isPressed);
+    }
+}

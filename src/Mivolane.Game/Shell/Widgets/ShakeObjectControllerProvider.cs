@@ -1,0 +1,6 @@
+namespace Mivolane.Game.Shell.Widgets;
+
+public interface ShakeObjectControllerProvider
+{
+    void ChangeShake(bool isShake);
+}
