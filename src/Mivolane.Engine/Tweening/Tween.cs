@@ -1,5 +1,3 @@
-using System.Runtime.CompilerServices;
-
 namespace Mivolane.Engine.Tweening;
 
 public enum LoopType
@@ -10,7 +8,7 @@ public enum LoopType
 
 /// <summary>
 /// An animation. It plays by itself from the frame in which it is made, unless a sequence takes it over; it goes on
-/// while its node is inactive and stops when that is destroyed. It can be awaited.
+/// while its node is inactive and stops when that is destroyed.
 /// </summary>
 public abstract class Tween
 {
@@ -37,6 +35,9 @@ public abstract class Tween
     public float TimeScale { get; set; } = 1;
     public bool IsComplete { get; private set; }
     public bool IsKilled { get; private set; }
+
+    /// <summary>Ends when it completes or is killed; cancelled when its node is destroyed.</summary>
+    public Task Completion => IsComplete || IsKilled ? Task.CompletedTask : (_ended ??= new()).Task;
 
     internal Node Owner { get; }
     internal bool IsNested { get; set; }
@@ -78,9 +79,6 @@ public abstract class Tween
         else
             _ended?.TrySetResult();
     }
-
-    public TaskAwaiter GetAwaiter() =>
-        (IsComplete || IsKilled ? Task.CompletedTask : (_ended ??= new TaskCompletionSource()).Task).GetAwaiter();
 
     internal void Step(float seconds)
     {
