@@ -50,6 +50,7 @@ public sealed class ProjectInstaller(
         bind.NewPlain<CloudScriptRepositoryProvider, CloudScriptRepository>();
         bind.NewObject<PlayFabManagerProvider, PlayFabManager>();
 
+        bind.NewObject<ErrorMessageManagerProvider, ErrorMessageManager>();
         bind.NewPlain<NetworkReachabilityManagerProvider, NetworkReachabilityManager>();
         bind.NewPlain<MotionRepositoryProvider, MotionRepository>();
 
