@@ -1,0 +1,53 @@
+using System.Text.Json.Nodes;
+using Mivolane.Server.Tests.Support;
+
+namespace Mivolane.Server.Tests.Documents;
+
+public class OperatorDocumentTests : ServerTest
+{
+    [Fact]
+    public async Task Bundled_dates_follow_the_servers_clock()
+    {
+        Assert.Equal("2027.5.5", (string?)(await GetAsync("News.json"))[0]!["closeDate"]);
+        TurnClockTo(Sample.April(6, "00:00"));
+        Assert.Equal("2027.5.6", (string?)(await GetAsync("News.json"))[0]!["closeDate"]);
+        Assert.Equal("2027-04-05T00:00:00", (string?)(await GetAsync("MissionList.json"))[0]!["StartDate"]);
+    }
+
+    [Theory]
+    [InlineData("staging")]
+    [InlineData("production")]
+    public async Task Maintenance_lasts_while_the_operators_document_is_there(string build)
+    {
+        Assert.False(await IsMaintenanceAsync());
+        Put("Mainte.json", """{"IsMaintenance": true}""");
+        Assert.True(await IsMaintenanceAsync());
+        File.Delete(Path.Combine(Server.DocumentsFolder, "Mainte.json"));
+        Assert.False(await IsMaintenanceAsync());
+
+        async Task<bool> IsMaintenanceAsync() => (bool)(await GetAsync("Mainte.json", build))["IsMaintenance"]!;
+    }
+
+    [Fact]
+    public async Task The_rules_follow_the_operators_missions_and_news_and_keep_them_when_a_slip_breaks_the_file()
+    {
+        var client = await NewPlayerAsync();
+        Put("News.json", """[{"id": "gift", "ticket": 7}]""");
+        Put("MissionList.json", """[{"Id": "week", "Children": [{"SubId": "day", "MissionType": 4, "Days": 1}]}]""");
+
+        AssertJson("""["day", "week"]""", (await client.CallAsync("v5_getLoginBonus"))["clearCheckResult"]!["clear_ids"]);
+        Assert.Equal(12, await client.RefusalOfAsync("v4_getPoolTickets", new { id = "sorry" }));
+
+        foreach (var slip in (string[])["[{", "{}", "[7]", """[{"ticket": "many"}]""", """[{"closeDate": "soon"}]"""])
+        {
+            Put("News.json", slip);
+            Assert.Equal(12, await client.RefusalOfAsync("v4_getPoolTickets", new { id = "sorry" }));
+        }
+        Assert.Equal(7, (int)(await client.CallAsync("v4_getPoolTickets", new { id = "gift" }))["ticket"]!);
+    }
+
+    private void Put(string name, string text) => File.WriteAllText(Path.Combine(Server.DocumentsFolder, name), text);
+
+    private async Task<JsonNode> GetAsync(string name, string build = "production") =>
+        JsonNode.Parse(await Http.GetStringAsync($"blob/{build}/mivolane/{name}"))!;
+}
