@@ -1,0 +1,11 @@
+using System.CommandLine;
+using System.Globalization;
+using Mivolane.Bench.Server;
+
+CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
+
+var root = new RootCommand("Measures Mivolane against its speed targets. Run it in Release, on a quiet machine.")
+{
+    ServerCommand.Create(),
+};
+return await root.Parse(args).InvokeAsync();

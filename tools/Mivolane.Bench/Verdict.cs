@@ -1,0 +1,11 @@
+namespace Mivolane.Bench;
+
+internal static class Verdict
+{
+    /// <summary>Prints a figure beside its target, and passes on whether the target is met.</summary>
+    public static bool Report(bool met, string figure, string target)
+    {
+        Console.WriteLine($"{(met ? "met   " : "MISSED")}  {figure} (target: {target})");
+        return met;
+    }
+}
