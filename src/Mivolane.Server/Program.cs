@@ -15,7 +15,11 @@ internal static class Program
         }
 
         using var loggers = LoggerFactory.Create(logging =>
-            logging.AddSimpleConsole(console => console.SingleLine = true).AddFilter("Microsoft", LogLevel.Warning)
+            logging
+                .AddSimpleConsole(console => console.SingleLine = true)
+                .AddFilter("Microsoft", LogLevel.Warning)
+                // A failed start is told in one line below, without the host's stack trace.
+                .AddFilter("Microsoft.Extensions.Hosting", LogLevel.Critical)
         );
         try
         {

@@ -43,9 +43,15 @@ public class SignInTests : ServerTest
         await guest.CallAsync("v4_useTickets");
         Assert.Equal(19, await guest.RefusalOfAsync("v3_getRosen"));
 
-        Assert.Equal("LinkedAccountAlreadyClaimed", (await guest.PostAsync("LinkCustomID", new { CustomId = "taken" })).Error);
+        Assert.Equal(
+            "LinkedAccountAlreadyClaimed",
+            (await guest.PostAsync("LinkCustomID", new { CustomId = "taken" })).Error
+        );
         AssertJson("{}", (await guest.PostAsync("LinkCustomID", new { CustomId = "mine" })).Data);
-        AssertJson("{}", (await guest.PostAsync($"Unlink{with}", new Dictionary<string, string> { [field] = "device" })).Data);
+        AssertJson(
+            "{}",
+            (await guest.PostAsync($"Unlink{with}", new Dictionary<string, string> { [field] = "device" })).Data
+        );
 
         var member = new Client(Http);
         Assert.Equal("AccountNotFound", (await member.LogInAsync("device", create: false, with)).Error);

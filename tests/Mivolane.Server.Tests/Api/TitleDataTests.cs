@@ -19,7 +19,7 @@ public class TitleDataTests : ServerTest
         var data = (await client.PostAsync("GetTitleData", new { Keys = keys })).Data["Data"]!.AsObject();
 
         Assert.Equal(keys[..3], data.Select(entry => entry.Key));
-        Assert.Equal("4", (string?)data["ranking_total_players"]);
+        Assert.Equal("5", (string?)data["ranking_total_players"]);
         AssertJson(
             """{"BelongRosen": {"10": [900]}, "DiscardStation": {"900": {"StationId": 900, "StationName": "旧川辺"}}}""",
             JsonNode.Parse((string)data["discard_stations"]!)

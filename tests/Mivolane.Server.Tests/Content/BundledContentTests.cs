@@ -54,7 +54,9 @@ public class BundledContentTests : ServerTest
     {
         var client = await NewPlayerAsync();
         var groups = DocumentReader.ReadMissions(await GetDocumentAsync("MissionList.json"), Sample.Zone);
-        var gifts = DocumentReader.ReadNews(await GetDocumentAsync("News.json"), Sample.Zone).Where(item => item.Tickets > 0);
+        var gifts = DocumentReader
+            .ReadNews(await GetDocumentAsync("News.json"), Sample.Zone)
+            .Where(item => item.Tickets > 0);
         var specials = (await client.CallAsync("getSpecialCharaDatas"))["charaList"]!.AsArray();
         Assert.NotEmpty(groups);
         Assert.NotEmpty(gifts);
@@ -121,14 +123,11 @@ public class BundledContentTests : ServerTest
 
     private async Task MeetAsync(Client client, Mission mission)
     {
-        await Server.Players.EditAsync(
-            client.PlayerId,
-            player =>
-            {
-                player.TotalMetres += mission.TotalMetres;
-                player.Logins.Streak += mission.Days;
-            }
-        );
+        await Server.Players.EditAsync(client.PlayerId, player =>
+        {
+            player.TotalMetres += mission.TotalMetres;
+            player.Logins.Streak += mission.Days;
+        });
         if (mission.Kind == MissionKind.FinishedLine)
         {
             await Server.Players.StandOnLineAsync(client.PlayerId, mission.LineId, stopsLeft: 1);
@@ -146,6 +145,9 @@ public class BundledContentTests : ServerTest
                 _ => PositionOf(1039),
             }
         );
-        Assert.Contains(mission.Id, checkIn["MissionResult"]!["mission_clear_ids"]!.AsObject().Select(entry => entry.Key));
+        Assert.Contains(
+            mission.Id,
+            checkIn["MissionResult"]!["mission_clear_ids"]!.AsObject().Select(entry => entry.Key)
+        );
     }
 }

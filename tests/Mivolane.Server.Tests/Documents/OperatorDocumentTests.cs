@@ -35,7 +35,10 @@ public class OperatorDocumentTests : ServerTest
         Put("News.json", """[{"id": "gift", "ticket": 7}]""");
         Put("MissionList.json", """[{"Id": "week", "Children": [{"SubId": "day", "MissionType": 4, "Days": 1}]}]""");
 
-        AssertJson("""["day", "week"]""", (await client.CallAsync("v5_getLoginBonus"))["clearCheckResult"]!["clear_ids"]);
+        AssertJson(
+            """["day", "week"]""",
+            (await client.CallAsync("v5_getLoginBonus"))["clearCheckResult"]!["clear_ids"]
+        );
         Assert.Equal(12, await client.RefusalOfAsync("v4_getPoolTickets", new { id = "sorry" }));
 
         foreach (var slip in (string[])["[{", "{}", "[7]", """[{"ticket": "many"}]""", """[{"closeDate": "soon"}]"""])

@@ -73,7 +73,10 @@ public class AnswerTests : ServerTest
         var answer = await client.CallAsync("answerQuiz", new { id = (int)quiz["id"]!, answer = "はい" });
 
         AssertJson("""{"result": "Correct"}""", answer);
-        Assert.Equal(18, await client.RefusalOfAsync("v5_getLoginBonus", new { Version = "2023-10-12T23:59:59.000+0900" }));
+        Assert.Equal(
+            18,
+            await client.RefusalOfAsync("v5_getLoginBonus", new { Version = "2023-10-12T23:59:59.000+0900" })
+        );
         AssertJson(
             """
             {"resultType": 2, "loginContinue": 1, "diceNumber": 0, "getTickets": 1, "playerLoginAm": "2027-04-05T09:00:00",
@@ -142,7 +145,10 @@ public class AnswerTests : ServerTest
         var client = await NewPlayerAsync();
         await Server.Players.StandOnLineAsync(client.PlayerId, "10", stopsLeft: 1);
 
-        AssertJson("""{"id": "sorry", "ticket": 3}""", await client.CallAsync("v4_getPoolTickets", new { id = "sorry" }));
+        AssertJson(
+            """{"id": "sorry", "ticket": 3}""",
+            await client.CallAsync("v4_getPoolTickets", new { id = "sorry" })
+        );
         AssertJson(
             """
             {"sugorokuRosenId": "10", "sugorokuStationId": 3, "beforeTickets": 3, "usedTickets": 1,

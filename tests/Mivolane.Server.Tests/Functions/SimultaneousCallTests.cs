@@ -10,7 +10,13 @@ public class SimultaneousCallTests : ServerTest
     [InlineData("answerQuiz", """{"id": TODAY, "answer": "はい"}""", "result", 5, 0)]
     [InlineData("v5_getLoginBonus", "{}", "getTickets", 1, 0)]
     [InlineData("v4_useTickets", "{}", "usedTickets", 0, 2)]
-    public async Task Fifty_copies_at_once_pay_once(string function, string arguments, string paid, int earned, int spent)
+    public async Task Fifty_copies_at_once_pay_once(
+        string function,
+        string arguments,
+        string paid,
+        int earned,
+        int spent
+    )
     {
         var client = await NewPlayerAsync();
         await client.CheckInAsync(Sample.North(0));

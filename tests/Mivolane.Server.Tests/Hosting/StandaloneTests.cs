@@ -18,9 +18,13 @@ public sealed class StandaloneTests : IDisposable
     {
         File.WriteAllText(_data.File("settings.json"), """{"data": "from-file", "allowBatchGenerate": true}""");
 
-        var settings = StandaloneSettings.Read(
-            ["--settings", _data.File("settings.json"), "--data=given", "--oldestVersion", "2027-04-05T09:00+09:00"]
-        );
+        var settings = StandaloneSettings.Read([
+            "--settings",
+            _data.File("settings.json"),
+            "--data=given",
+            "--oldestVersion",
+            "2027-04-05T09:00+09:00",
+        ]);
 
         Assert.Equal(
             ("given", true, Sample.April(5).Instant),
@@ -79,7 +83,10 @@ public sealed class StandaloneTests : IDisposable
     {
         var line = await server.StandardOutput.ReadLineAsync().WaitAsync(TimeSpan.FromMinutes(1));
         Assert.StartsWith("Listening on ", line);
-        return new HttpClient(new SocketsHttpHandler { UseProxy = false }) { BaseAddress = new Uri(line!.Split(' ')[^1]) };
+        return new HttpClient(new SocketsHttpHandler { UseProxy = false })
+        {
+            BaseAddress = new Uri(line!.Split(' ')[^1]),
+        };
     }
 
     /// <summary>The one step that was under way at the kill may have been stored without its answer arriving.</summary>
@@ -87,7 +94,10 @@ public sealed class StandaloneTests : IDisposable
     {
         var client = new Client(http);
         await client.LogInAsync($"player {player}");
-        var metres = double.Parse((string)(await client.GetPlayerAsync())["total_distance"]!, CultureInfo.InvariantCulture);
+        var metres = double.Parse(
+            (string)(await client.GetPlayerAsync())["total_distance"]!,
+            CultureInfo.InvariantCulture
+        );
         var storedSteps = (int)Math.Round(metres / StepMetres);
 
         Assert.InRange(storedSteps, acknowledgedSteps[player], acknowledgedSteps[player] + 1);

@@ -79,5 +79,6 @@ public class CheckInRulesTests
         Assert.Equal(new Footprint(2, April(5).Today, April(6).Today), Assert.Single(_player.Footprints).Value);
     }
 
-    private CheckIn CheckIn(double metresNorth, Moment now) => CheckInRules.Take(_player, World, North(metresNorth), now);
+    private CheckIn CheckIn(double metresNorth, Moment now) =>
+        CheckInRules.Take(_player, World, North(metresNorth), now);
 }

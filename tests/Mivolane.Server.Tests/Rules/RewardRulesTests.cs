@@ -49,7 +49,12 @@ public class RewardRulesTests
     [Fact]
     public void A_claim_pays_each_reward_once_and_is_all_or_nothing()
     {
-        _player.Missions = new() { ["footprint"] = false, ["place"] = false, ["all"] = false };
+        _player.Missions = new()
+        {
+            ["footprint"] = false,
+            ["place"] = false,
+            ["all"] = false,
+        };
 
         Refused.With(23, _player, () => Claim("footprint,streak", April(5)));
         Refused.With(23, _player, () => Claim("footprint,unknown", April(5)));

@@ -18,7 +18,12 @@ public sealed class DatabaseTests : IDisposable
     {
         await using var database = Database.Open(Path);
         using var allQueued = new ManualResetEventSlim();
-        SignIn[] ids = [new(SignInKind.Custom, "before"), new(SignInKind.Custom, "fails"), new(SignInKind.Custom, "after")];
+        SignIn[] ids =
+        [
+            new(SignInKind.Custom, "before"),
+            new(SignInKind.Custom, "fails"),
+            new(SignInKind.Custom, "after"),
+        ];
 
         var before = database.RunAsync(store =>
         {

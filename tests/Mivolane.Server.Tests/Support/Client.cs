@@ -62,7 +62,9 @@ internal sealed class Client(HttpClient http)
     /// <param name="arguments">An object, or JSON text. It may replace the session ticket and the version.</param>
     public Task<Reply> ExecuteAsync(string function, object? arguments = null)
     {
-        var parameter = JsonNode.Parse(arguments as string ?? JsonSerializer.Serialize(arguments ?? new { }))!.AsObject();
+        var parameter = JsonNode
+            .Parse(arguments as string ?? JsonSerializer.Serialize(arguments ?? new { }))!
+            .AsObject();
         parameter.TryAdd("SessionTicket", TicketLessPlayerId);
         parameter.TryAdd("Version", Version);
         return PostAsync(

@@ -38,7 +38,8 @@ internal static class CheckInThroughput
                 if (count % members.Count == 0)
                     server.Clock.Advance(TimeSpan.FromHours(Math.Max(2, 24.0 / clients)));
                 var (lat, lng) = server.Stations[Random.Shared.Next(server.Stations.Count)];
-                await members[count % members.Count].CallAsync("v2_checkLocation", new() { ["lat"] = lat, ["lng"] = lng });
+                await members[count % members.Count]
+                    .CallAsync("v2_checkLocation", new() { ["lat"] = lat, ["lng"] = lng });
             }
             return count;
         }

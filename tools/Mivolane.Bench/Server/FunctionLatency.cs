@@ -47,11 +47,19 @@ internal sealed class FunctionLatency(BenchServer server, string giftId)
         await TimeAsync(session, "createNewPlayerData", new() { ["auth_id"] = "bench" });
         await TimeAsync(session, "getSpecialCharaDatas");
         await TimeAsync(session, "v5_getLoginBonus");
-        var checkIn = await TimeAsync(session, "v2_checkLocation", new() { ["lat"] = "35.681236", ["lng"] = "139.76712" });
+        var checkIn = await TimeAsync(
+            session,
+            "v2_checkLocation",
+            new() { ["lat"] = "35.681236", ["lng"] = "139.76712" }
+        );
         var cleared = checkIn["MissionResult"]!["mission_clear_ids"]!.AsObject().Select(mission => mission.Key);
         await TimeAsync(session, "giveMissionReward", new() { ["mission_ids"] = string.Join(',', cleared) });
         var quiz = (await TimeAsync(session, "getQuiz"))["quiz"]!;
-        await TimeAsync(session, "answerQuiz", new() { ["id"] = (int)quiz["id"]!, ["answer"] = $"{quiz["answers"]![0]}" });
+        await TimeAsync(
+            session,
+            "answerQuiz",
+            new() { ["id"] = (int)quiz["id"]!, ["answer"] = $"{quiz["answers"]![0]}" }
+        );
         await TimeAsync(session, "v4_getPoolTickets", new() { ["id"] = giftId });
     }
 

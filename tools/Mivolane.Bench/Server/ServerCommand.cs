@@ -26,7 +26,11 @@ internal static class ServerCommand
         command.SetAction(
             async (given, cancelled) =>
             {
-                await using var large = await BenchServer.StartAsync(given.GetValue(folder)!, given.GetValue(players), cancelled);
+                await using var large = await BenchServer.StartAsync(
+                    given.GetValue(folder)!,
+                    given.GetValue(players),
+                    cancelled
+                );
                 await using var small = await BenchServer.StartAsync(given.GetValue(folder)!, 1_000, cancelled);
                 bool[] met =
                 [
@@ -45,7 +49,11 @@ internal static class ServerCommand
         var option = new Option<int>(name) { Description = description, DefaultValueFactory = _ => usual };
         option.Validators.Add(given =>
         {
-            if (given.Tokens is [var token] && int.TryParse(token.Value, out var value) && (value < least || value > most))
+            if (
+                given.Tokens is [var token]
+                && int.TryParse(token.Value, out var value)
+                && (value < least || value > most)
+            )
                 given.AddError($"{name} must be from {least} to {most}.");
         });
         return option;
