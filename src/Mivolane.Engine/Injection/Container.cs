@@ -40,6 +40,9 @@ public sealed class Container : IDisposable
     public T Resolve<T>()
         where T : notnull => _scope.Resolve<T>();
 
+    public bool Serves<T>()
+        where T : notnull => _scope.IsRegistered<T>();
+
     public T Inject<T>(T receiver)
         where T : notnull
     {

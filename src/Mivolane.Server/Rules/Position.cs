@@ -5,10 +5,10 @@ public readonly record struct Position(double Lat, double Lng)
 {
     internal const double EarthRadiusMetres = 6_371_000;
 
-    internal bool IsOnEarth() => Math.Abs(Lat) <= 90 && Math.Abs(Lng) <= 180;
+    public bool IsOnEarth() => Math.Abs(Lat) <= 90 && Math.Abs(Lng) <= 180;
 
     /// <summary>The great-circle distance, by the haversine formula, which stays exact over a few metres.</summary>
-    internal double MetresTo(Position other)
+    public double MetresTo(Position other)
     {
         var haversine =
             Haversine(other.Lat - Lat)

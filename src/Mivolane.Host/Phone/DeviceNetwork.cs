@@ -1,0 +1,52 @@
+namespace Mivolane.Host.Phone;
+
+/// <summary>The phone's connection, with its switch.</summary>
+/// <param name="embeddedServer">Where <see cref="EmbeddedAddress"/> leads, once that server listens.</param>
+public sealed class DeviceNetwork(Task<Uri>? embeddedServer) : HttpMessageHandler
+{
+    /// <summary>What the game calls the embedded server, whose port is not known yet when the game starts.</summary>
+    public static readonly Uri EmbeddedAddress = new("http://embedded.mivolane.invalid");
+
+    // A proxy named in the environment could not reach this machine's loopback ports.
+    private readonly Lazy<HttpMessageInvoker> _direct = new(() => new(new SocketsHttpHandler { UseProxy = false }));
+    private readonly Lazy<HttpMessageInvoker> _outward = new(() => new(new SocketsHttpHandler()));
+    private volatile bool _isOn = true;
+
+    public bool IsOn
+    {
+        get => _isOn;
+        set => _isOn = value;
+    }
+
+    /// <summary>Sign-in ids and session tickets travel in the clear only within this machine.</summary>
+    public static bool IsSafe(Uri address) =>
+        address.Scheme == Uri.UriSchemeHttps || (address.Scheme == Uri.UriSchemeHttp && address.IsLoopback);
+
+    protected override async Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken token)
+    {
+        if (!IsOn)
+            throw new HttpRequestException("The network is switched off.");
+
+        var address = request.RequestUri!;
+        if (embeddedServer is not null && address.Host == EmbeddedAddress.Host)
+            request.RequestUri = address = new UriBuilder(address)
+            {
+                Host = (await embeddedServer.WaitAsync(token)).Host,
+                Port = (await embeddedServer).Port,
+            }.Uri;
+        if (!IsSafe(address))
+            throw new HttpRequestException($"{address.Host} is not on this machine, so it needs https.");
+
+        return await (address.IsLoopback ? _direct : _outward).Value.SendAsync(request, token);
+    }
+
+    protected override void Dispose(bool disposing)
+    {
+        foreach (var connections in (Lazy<HttpMessageInvoker>[])[_direct, _outward])
+        {
+            if (disposing && connections.IsValueCreated)
+                connections.Value.Dispose();
+        }
+        base.Dispose(disposing);
+    }
+}

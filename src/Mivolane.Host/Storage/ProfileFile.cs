@@ -1,0 +1,89 @@
+using System.Text.Json;
+using System.Text.Json.Serialization.Metadata;
+
+namespace Mivolane.Host.Storage;
+
+/// <summary>A JSON file that is always whole: it is replaced in one step, and set aside if it is found damaged.</summary>
+internal sealed class ProfileFile<T>(string path, JsonTypeInfo<T> type, Action<string> tellPlayer)
+    where T : class
+{
+    private bool _isFailing;
+
+    /// <summary>Null when there is no such file, or none that makes sense.</summary>
+    /// <exception cref="ProfileException" />
+    public T? Read(Func<T, bool>? isSound = null)
+    {
+        try
+        {
+            if (!File.Exists(path))
+                return null;
+            if (Parse(File.ReadAllBytes(path)) is { } value && (isSound?.Invoke(value) ?? true))
+                return value;
+
+            tellPlayer($"{Path.GetFileName(path)} was damaged and has been set aside as {SetAside()}.");
+            return null;
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            throw new ProfileException($"Cannot read {path}: {failure.Message}", failure);
+        }
+    }
+
+    /// <exception cref="ProfileException" />
+    public void Write(T value)
+    {
+        try
+        {
+            var draft = path + ".new";
+            using (var file = OwnerOnly.OpenForWriting(draft, FileMode.Create))
+            {
+                file.Write(JsonSerializer.SerializeToUtf8Bytes(value, type));
+                file.Flush(flushToDisk: true);
+            }
+            File.Move(draft, path, overwrite: true);
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            throw new ProfileException($"Cannot write {path}: {failure.Message}", failure);
+        }
+    }
+
+    /// <summary>For writes in the middle of play: a full disk is reported once, and breaks no flow of the game.</summary>
+    public bool TryWrite(T value)
+    {
+        try
+        {
+            Write(value);
+            _isFailing = false;
+        }
+        catch (ProfileException failure)
+        {
+            if (!_isFailing)
+                tellPlayer(failure.Message);
+            _isFailing = true;
+        }
+        return !_isFailing;
+    }
+
+    private T? Parse(byte[] json)
+    {
+        try
+        {
+            return JsonSerializer.Deserialize(json, type);
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
+    }
+
+    private string SetAside()
+    {
+        var aside = Enumerable
+            .Range(1, int.MaxValue)
+            .Select(number => FormattableString.Invariant($"{path}.damaged-{number}"))
+            .First(candidate => !Path.Exists(candidate));
+        File.Move(path, aside);
+        return aside;
+    }
+}
