@@ -9,7 +9,7 @@ public sealed class CastStep : IContentStep
 {
     private const string SilhouetteFile = "cast/silhouette.svg";
 
-    public IReadOnlyList<string> Inputs => [Troupe.Folder, Network.Folder, "fonts"];
+    public IReadOnlyList<string> Inputs => [Troupe.Folder, Scenery.Folder, Network.Folder, "fonts"];
 
     public void Run(ContentSource source, ContentOutput output)
     {
@@ -24,6 +24,7 @@ public sealed class CastStep : IContentStep
             Drawing.ToRecording(source.ReadText(SilhouetteFile), SilhouetteFile)
         );
 
+        var scenery = new Scenery(source);
         var easel = new Easel(Troupe.Folder);
         Parallel.ForEach(troupe.Characters, character =>
         {
@@ -33,6 +34,10 @@ public sealed class CastStep : IContentStep
                 easel.Record(figure.Portrait(), Figure.Size, Figure.Size)
             );
             output.Write(WalkSheetFile(character), WalkSheet.Draw(figure, easel));
+            output.Write(
+                $"server/pictures/chara_model/{character.ModelImage}",
+                ModelPicture.Draw(character, figure, scenery, easel)
+            );
         });
     }
 

@@ -7,5 +7,7 @@ public sealed record Character(string Id, Line? Line, CharacterEntry Entry, Look
 {
     public string File => Line is null ? Troupe.SpecialsFile : Troupe.CharactersFile;
 
+    public string Colour => Line?.Colour ?? Look.Palette["band"];
+
     public string ModelImage => Id + ".png";
 }

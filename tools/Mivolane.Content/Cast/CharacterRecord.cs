@@ -1,5 +1,5 @@
 using System.Text.Json.Serialization;
-using SkiaSharp;
+using Mivolane.Content.Drawings;
 
 namespace Mivolane.Content.Cast;
 
@@ -30,7 +30,7 @@ public sealed record CharacterRecord(
             character.Line?.FullId ?? "",
             character.Line?.Name ?? "",
             character.Entry.Name,
-            PaleTint(character.Line?.Colour ?? character.Look.Palette["band"]),
+            Tint.Pale(character.Colour),
             character.Entry.Message,
             character.Entry.Model,
             character.ModelImage,
@@ -38,10 +38,4 @@ public sealed record CharacterRecord(
             character.Entry.SubTitle,
             character.Entry.SubMessage
         );
-
-    private static string PaleTint(string colour)
-    {
-        var tint = SKColor.FromHsl(SKColor.Parse(colour).Hue, 80, 88);
-        return $"#{tint.Red:X2}{tint.Green:X2}{tint.Blue:X2}";
-    }
 }

@@ -66,5 +66,5 @@ public sealed class Figure(Look look, PartShelf parts)
             .CreateRotationDegrees(degrees, Centre, Hip)
             .PreConcat(SKMatrix.CreateScale(1 + (1 - pose.Stretch) / 2, pose.Stretch, Centre, Hip));
 
-    private string Limb(string name) => parts["limbs"][name].Paint(look.Palette);
+    public string Limb(string name) => parts["limbs"][name].Paint(look.Palette);
 }

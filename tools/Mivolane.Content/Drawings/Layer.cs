@@ -36,6 +36,8 @@ public sealed partial class Layer
                 ?? throw new ContentException(_file, Name, $"no palette gives the colour {match.Value}")
             );
 
+    public bool Has(string name) => Numbers(name) is not null;
+
     public SKMatrix Anchor(string name) =>
         FindAnchor(name) ?? throw new ContentException(_file, Name, $"needs data-{name}");
 

@@ -1,9 +1,11 @@
 using System.Runtime.ExceptionServices;
 using System.Security.Cryptography;
 using System.Text;
+using Mivolane.Content.Buildings;
 using Mivolane.Content.Cast;
 using Mivolane.Content.Documents;
 using Mivolane.Content.Drawings;
+using Mivolane.Content.Medals;
 using Mivolane.Content.Pack;
 using Mivolane.Content.Pictures;
 using Mivolane.Content.Sounds;
@@ -21,6 +23,8 @@ public static class ContentBuild
             new ArtStep(),
             new CastStep(),
             new LineIconStep(),
+            new MedalStep(),
+            new BuildingStep(),
             new NetworkStep(),
             new BoardStep(),
             new SoundStep(),
