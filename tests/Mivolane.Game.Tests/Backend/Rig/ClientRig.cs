@@ -12,7 +12,8 @@ internal sealed class ClientRig : IDisposable
 
     /// <param name="server">A real server; without one only scripted requests are answered.</param>
     /// <param name="adjust">Changes the settings of the release build.</param>
-    public ClientRig(Uri? server = null, Func<GameSettings, GameSettings>? adjust = null)
+    /// <param name="realPopUps">Leaves errors to a scene that the test loads, instead of to <see cref="PopUps"/>.</param>
+    public ClientRig(Uri? server = null, Func<GameSettings, GameSettings>? adjust = null, bool realPopUps = false)
     {
         Network = new ScriptedNetwork(hasServer: server is not null);
         Device = new BareDevice(Network, _folder.FullName);
@@ -27,7 +28,8 @@ internal sealed class ClientRig : IDisposable
             bind =>
             {
                 installer.InstallBindings(bind);
-                bind.Instance<ErrorMessageManagerProvider>(PopUps);
+                if (!realPopUps)
+                    bind.Instance<ErrorMessageManagerProvider>(PopUps);
             }
         );
         Loop.Log.Written += Log.Add;
