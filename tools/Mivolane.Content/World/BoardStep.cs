@@ -1,4 +1,5 @@
 using Mivolane.Content.Pipeline;
+using Mivolane.Content.World.Terrain;
 
 namespace Mivolane.Content.World;
 
@@ -10,16 +11,17 @@ public sealed class BoardStep : IContentStep
     public void Run(ContentSource source, ContentOutput output)
     {
         var network = Network.Load(source);
+        var landscape = Landscape.Load(source, network);
         output.WriteJson(
             "game/data/board.json",
             new
             {
-                sea = "#BFE6F7",
+                sea = Geography.SeaColour,
                 lines = network.Lines.Select(LineOf),
                 stations = network.OpenStations.Select(BoardOf),
-                terrain = new[] { new { fill = "#EEF6E3", points = new[] { -6, 6, 63, 6, 63, -86, -6, -86 } } },
-                scenery = Array.Empty<int>(),
-                regions = Array.Empty<int>(),
+                terrain = landscape.Shapes.Select(ShapeOf),
+                scenery = landscape.Props.Select(PropOf),
+                regions = landscape.Regions.Select(RegionOf),
             }
         );
     }
@@ -55,4 +57,35 @@ public sealed class BoardStep : IContentStep
             width = station.BoardWidth,
             height = Station.BoardHeight,
         };
+
+    private static object ShapeOf(Shape shape) =>
+        new
+        {
+            fill = shape.Width is null ? shape.Colour : null,
+            stroke = shape.Width is null ? null : shape.Colour,
+            width = shape.Width,
+            points = shape.Points.SelectMany(point => new[] { Rounded(point.X), Rounded(point.Y) }),
+        };
+
+    private static object PropOf(Prop prop) =>
+        new
+        {
+            sprite = "map/" + prop.Sprite,
+            x = Rounded(prop.At.X),
+            y = Rounded(prop.At.Y),
+            size = Rounded(prop.Size),
+        };
+
+    private static object RegionOf(TerrainPlan.Region region) =>
+        new
+        {
+            name = region.Name,
+            x = region.Centre.X,
+            y = region.Centre.Y,
+            size = TerrainPlan.Region.LetterSize,
+            colour = region.Colour,
+        };
+
+    // A tenth of a pixel at playing distance.
+    private static double Rounded(double value) => Math.Round(value, 3);
 }

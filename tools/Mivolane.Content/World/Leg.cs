@@ -42,9 +42,16 @@ public readonly record struct Leg(Point From, Point To, bool Dashed = false)
         return Math.Min(1, Math.Max(first, second)) - Math.Max(0, Math.Min(first, second)) > Tolerance;
     }
 
+    /// <summary>How far along this leg, from 0 to 1, the other one crosses it.</summary>
+    public double? CrossingWith(Leg other)
+    {
+        var (start, end) = (other.Aside(From), other.Aside(To));
+        return start > 0 != end > 0 && Aside(other.From) > 0 != Aside(other.To) > 0 ? start / (start - end) : null;
+    }
+
     public override string ToString() => $"the leg from {From} to {To}";
 
-    private double Aside(Point point) => Run.X * (point.Y - From.Y) - Run.Y * (point.X - From.X);
+    private double Aside(Point point) => Run.Cross(point - From);
 
     private double Progress(Point point) =>
         (Run.X * (point.X - From.X) + Run.Y * (point.Y - From.Y)) / (Run.X * Run.X + Run.Y * Run.Y);

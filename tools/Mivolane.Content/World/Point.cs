@@ -21,6 +21,9 @@ public readonly record struct Point(double X, double Y)
             ? new Point(east, north)
             : null;
 
+    /// <summary>Above 0 when the other direction turns left from this one, 0 when the two are parallel.</summary>
+    public double Cross(Point other) => X * other.Y - Y * other.X;
+
     public double DistanceTo(Point other) => (other - this).Length;
 
     public override string ToString() => string.Create(CultureInfo.InvariantCulture, $"{X},{Y}");
