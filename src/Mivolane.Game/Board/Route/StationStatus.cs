@@ -1,0 +1,9 @@
+namespace Mivolane.Game.Board.Route;
+
+/// <summary>Marks a waypoint as a station. Lines that meet there share the waypoint.</summary>
+public sealed class StationStatus : Component
+{
+    public required int stationId;
+    public required string label;
+    public required StationBoard backgroud;
+}

@@ -1,0 +1,3 @@
+namespace Mivolane.Game.Board.Viewing;
+
+public interface GeneralFuncControllerProvider;
