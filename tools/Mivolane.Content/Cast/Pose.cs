@@ -8,7 +8,7 @@ public readonly record struct Pose(float Stretch = 1, float Step = 0, float Wave
 {
     public static Pose Greeting => new(1, 0, 128);
 
-    public static IReadOnlyList<Pose> Idle => [Greeting, new(0.98f, 0, 120), new(0.955f, 0, 112), new(0.98f, 0, 120)];
+    public static IReadOnlyList<Pose> Idle => [Greeting, new(0.98f, 0, 136), new(0.955f, 0, 144), new(0.98f, 0, 136)];
 
     public static IReadOnlyList<Pose> Walk => [new(1, -1), new(0.96f), new(1, 1), new(0.96f)];
 
