@@ -1,0 +1,135 @@
+using Mivolane.Game.Board.Footprints;
+using Mivolane.Game.Quiz;
+
+namespace Mivolane.Game.Shell.Pages;
+
+/// <summary>The parts of the shell that the news and the system menu fill or bind.</summary>
+/// <param name="Banner">The empty place of the news banner.</param>
+/// <param name="MenuButton">Opens the system menu.</param>
+/// <param name="RouteMapTab">The menu bar's first tab.</param>
+public sealed record MainShell(Node Banner, Button MenuButton, Button RouteMapTab);
+
+public static class ShellLayout
+{
+    private const float ViewButtonSize = 92;
+
+    /// <summary>Comes after the footprint pop-up, which the shell opens.</summary>
+    public static MainShell Build(MainSceneFrame frame)
+    {
+        var banner = frame.Hud.Child("Banner").Sized(560, 128).At(Anchor.TopLeft, Metrics.Margin, -56).Inactive();
+        var menuButton = frame.Hud.RoundButton("menu").At(Anchor.TopRight, -Metrics.Margin, -56);
+
+        var bar = frame.Hud.Box(Palette.Card).DockBottom(Metrics.MenuBarHeight).BlockingInput().Row(align: Align.Stretch);
+        bar.Divider().DockTop(3);
+        var routeMap = Tab(bar, MainSceneTabName.RouteMap, "route", "路線図");
+        var footPrint = Tab(bar, MainSceneTabName.FootPrint, "footprint", "あしあと");
+        var mission = Tab(bar, MainSceneTabName.Mission, "flag", "みっしょん");
+        var myNote = Tab(bar, MainSceneTabName.MyNote, "note", "まい手帖");
+
+        var menuBar = bar.Add(
+            new MenuBarController
+            {
+                systemMenuBadge = menuButton.UnreadDot().At(Anchor.TopRight).Inactive().Node,
+                missionBadge = mission.Button.UnreadDot().At(Anchor.Center, 42, 42).Inactive().Node,
+                missionRewardBadge = RewardBadge(mission.Button),
+            }
+        );
+        bar.Add(new MenuBarManager(menuBar));
+        bar.Add(new UIMenuTabView { missionTab = mission.Button.Node });
+        foreach (var (button, _) in new[] { routeMap, footPrint, mission, myNote })
+            button.OnClick(menuBar.OnChangePageButton, button.Node.Name).WithTapSound();
+
+        frame.Hud.Add(
+            new UIManager
+            {
+                footPrintPanel = frame.FootPrintPage,
+                missionPanel = frame.MissionPage,
+                myNotePanel = frame.MyNotePage,
+                mapObjects = frame.MapObjects,
+                banner = banner,
+                routeMapImage = routeMap.Icon,
+                footPrintImage = footPrint.Icon,
+                missionImage = mission.Icon,
+                myNoteImage = myNote.Icon,
+                quizButton = QuizButtonLayout.BuildButton(frame.MapObjects),
+                footPrintPopup = frame.Dialogs.GetInChildren<FootPrintPopupComponent>()!,
+                quizPopupComponent = QuizButtonLayout.BuildNotice(frame.Dialogs),
+            }
+        );
+        BuildViewSwitch(frame.MapObjects);
+        BuildNotices(frame.Scene);
+        return new MainShell(banner, menuButton, routeMap.Button);
+    }
+
+    private static (Button Button, Image Icon) Tab(Box bar, string page, string icon, string title)
+    {
+        var tab = bar.Child(page).Flex();
+        var image = tab.Icon(icon, 60, Palette.Background).At(Anchor.Center, 0, 20);
+        image.Text(title, TextStyles.Note.Sized(22).Centered).At(Anchor.Bottom, 0, -12, pivot: Anchor.Top);
+
+        var button = tab.AsButton();
+        button.Pressed += () => image.Node.Opacity = 0.5f;
+        button.Released += () => image.Node.Opacity = 1;
+        return (button, image);
+    }
+
+    private static Node RewardBadge(Button missionTab)
+    {
+        var badge = missionTab.Picture("shell/reward_badge", 84).At(Anchor.Top, 0, -18, pivot: Anchor.Bottom);
+        return badge.Inactive().Node;
+    }
+
+    private static void BuildViewSwitch(Node mapObjects)
+    {
+        var root = mapObjects.Child("ChangeView").At(Anchor.BottomLeft, Metrics.Margin, 36).Column(18);
+        var view = root.Add(
+            new ChangeViewComponent
+            {
+                footprintViewButton = ViewButton(root, "shell/footprint_pin"),
+                characterViewButton = ViewButton(root, "chara/chara68000"),
+            }
+        );
+        view.footprintViewButton.changeViewButton.OnClick(view.ShowFootPrintView).WithTapSound();
+        view.characterViewButton.changeViewButton.OnClick(view.ShowCharacterView).WithTapSound();
+    }
+
+    private static ChangeViewButtonComponent ViewButton(Node parent, string sprite)
+    {
+        const float size = ChangeViewButtonComponent.DefaultSize;
+        var face = parent.Round(Palette.Card).Shadowed().Sized(ViewButtonSize);
+        return face.Add(
+            new ChangeViewButtonComponent
+            {
+                changeViewButton = face.AsButton(Buttons.CardColors),
+                activeBackground = face.Round(Palette.Primary).Fill(5).Inactive().Node,
+                buttonIcon = face.Picture(sprite, size, size),
+            }
+        );
+    }
+
+    // In front of the dialogs, since a mission is usually cleared while the character is talking.
+    private static void BuildNotices(Scene scene)
+    {
+        var layer = scene.Layer(Layer.Effects, "Notices");
+        var panel = layer.Child("SlideInfo").DockTop(offset: 270).With(node => node.Hidden = true);
+        var card = panel.Column(padding: new Edges(Metrics.Margin, 0)).Card().Bordered(Palette.Primary).Row(20, 24);
+        card.CheckBadge(76);
+        var texts = card.Child("Texts").Flex().Column(4);
+
+        panel.Add(
+            new SlideInfoController
+            {
+                titleText = texts.Text("", TextStyles.Strong.In(Palette.Primary)),
+                messageText = texts.Text("", TextStyles.Strong.Sized(24).Wrapping),
+                clearMissionObject = Emblem(layer),
+            }
+        );
+    }
+
+    private static Node Emblem(Node layer)
+    {
+        var emblem = layer.Picture("shell/mission_clear", 320).Inactive();
+        emblem.Text("みっしょんクリア！", TextStyles.Button.Sized(28)).Sized(250, 48).At(Anchor.Center, 0, -84);
+        return emblem.Node;
+    }
+}

@@ -1,0 +1,80 @@
+namespace Mivolane.Game.Shell.Pages;
+
+/// <summary>Plays the notices of cleared missions, one after another. Its own node is the panel that slides in.</summary>
+public sealed class SlideInfoController : Component, SlideInfoControllerProvider
+{
+    private const float BannerDurationTime = 0.375f;
+    private const float DisplaySustainingTime = 2.0f;
+    private const float EmblemStayTime = 1.0f;
+    private const float EmblemMoveTime = 0.5f;
+
+    public required Label titleText;
+    public required Label messageText;
+    public required Node clearMissionObject;
+
+    [Inject]
+    private readonly MenuBarManagerProvider _menuBarManager = null!;
+
+    [Inject]
+    private readonly UIManagerProvider _uiManager = null!;
+
+    private readonly Queue<SlideInfoModel> _bannerQueue = [];
+    private Tween? _currentSequence;
+    private Action? _finishCallback;
+
+    public void OnSlideInfoList(IEnumerable<SlideInfoModel> infoList, Action? callback = null)
+    {
+        foreach (var info in infoList)
+            _bannerQueue.Enqueue(info);
+        _finishCallback = callback;
+    }
+
+    protected override void Start() => this.SetLocalX(-Node.Size.X);
+
+    protected override void Update()
+    {
+        if (_currentSequence is null && _bannerQueue.TryPeek(out var head))
+            _currentSequence = (head.GroupClear ? PlayEmblem() : PlayPanel(head)).OnComplete(FinishNotice);
+        clearMissionObject.Hidden = _uiManager.GetActivePageName() != MainSceneTabName.RouteMap;
+    }
+
+    private Sequence PlayEmblem()
+    {
+        clearMissionObject.SetScale(0);
+        clearMissionObject.LocalPosition = new Vector3(190, -243, 0);
+        clearMissionObject.SetActive(true);
+
+        var badge = _menuBarManager.GetMissionBadgeRect();
+        return this.Sequence()
+            .Append(clearMissionObject.TweenScale(1, EmblemMoveTime).SetEase(Ease.OutBack))
+            .AppendInterval(EmblemStayTime)
+            .Append(clearMissionObject.TweenScale(0.1f, EmblemMoveTime).SetEase(Ease.InCubic))
+            .Join(clearMissionObject.TweenPosition(badge.Position, EmblemMoveTime).SetEase(Ease.InCubic))
+            .AppendCallback(() => clearMissionObject.SetActive(false));
+    }
+
+    private Sequence PlayPanel(SlideInfoModel info)
+    {
+        titleText.Text = info.Title;
+        messageText.Text = info.Message;
+        Node.Hidden = false;
+        return this.Sequence()
+            .Append(this.TweenLocalX(0, BannerDurationTime).SetEase(Ease.OutCubic))
+            .AppendInterval(DisplaySustainingTime)
+            .Append(this.TweenLocalX(-Node.Size.X, BannerDurationTime).SetEase(Ease.OutCubic))
+            .AppendCallback(() => Node.Hidden = true);
+    }
+
+    private void FinishNotice()
+    {
+        _bannerQueue.Dequeue();
+        _currentSequence = null;
+        if (_bannerQueue.Count > 0)
+            return;
+
+        var callback = _finishCallback;
+        _finishCallback = null;
+        callback?.Invoke();
+        _menuBarManager.SetMissionBadge();
+    }
+}
