@@ -1,0 +1,9 @@
+global using System.Numerics;
+global using Mivolane.Engine.Graphics;
+global using Mivolane.Engine.Injection;
+global using Mivolane.Engine.Layout;
+global using Mivolane.Engine.Loop;
+global using Mivolane.Engine.Nodes;
+global using Mivolane.Engine.Text;
+global using Mivolane.Engine.Tweening;
+global using Mivolane.Engine.Widgets;

@@ -1,0 +1,113 @@
+namespace Mivolane.Engine.Tests.Nodes;
+
+public class LifecycleTests
+{
+    [Fact]
+    public void A_component_starts_once_before_its_first_update_while_active()
+    {
+        var stage = new Stage();
+        var parent = stage.Root.Child("Parent").Inactive();
+        var calls = parent.Child("Child").Add(new Recorder()).Calls;
+        stage.Step();
+        Assert.Empty(calls);
+
+        parent.SetActive(true);
+        stage.Step();
+        parent.SetActive(false);
+        stage.Step();
+        parent.SetActive(true);
+        stage.Step();
+        parent.Destroy();
+        stage.Step();
+
+        Assert.Equal("awake enable start update disable enable update disable destroy", string.Join(' ', calls));
+    }
+
+    [Fact]
+    public void Waits_end_with_their_node_and_failures_are_logged()
+    {
+        var stage = new Stage();
+        var (doomed, kept) = (stage.Root.Child("Doomed"), stage.Root.Child("Kept").Inactive());
+        var reached = new List<string>();
+        stage.Loop.Invoke(() =>
+        {
+            doomed.Run(Flow(doomed));
+            kept.Run(Flow(kept));
+        });
+
+        stage.Step(0.45f);
+        Assert.Empty(reached);
+        doomed.Destroy();
+        stage.Step();
+
+        Assert.Equal(["Kept"], reached);
+        Assert.Equal("Kept", Assert.Single(stage.Exceptions).Message);
+
+        async Task Flow(Node owner)
+        {
+            await owner.Delay(500);
+            reached.Add(owner.Name);
+            throw new InvalidOperationException(owner.Name);
+        }
+    }
+
+    [Fact]
+    public void Services_may_need_each_other_and_outlive_the_scenes()
+    {
+        var stage = new Stage(bind =>
+        {
+            bind.NewPlain<Chicken, Chicken>();
+            bind.NewObject<Egg, Egg>();
+        });
+        stage.Loop.Scenes.Register("Farm", scene => scene.Child("Shed").Inactive().Add(new Farmer()), bind => bind.InScene<Farmer, Farmer>());
+
+        var (first, second) = (Load(), Load());
+
+        Assert.NotSame(first, second);
+        Assert.True(first.Node.IsDestroyed);
+        Assert.Same(first.Chicken, second.Chicken);
+        Assert.Same(first.Chicken, first.Chicken.Egg.Chicken);
+
+        Farmer Load()
+        {
+            stage.Loop.Scenes.Load("Farm", LoadSceneMode.Single);
+            stage.Step();
+            return stage.Loop.Scenes.Active!.Container.Resolve<Farmer>();
+        }
+    }
+
+    private sealed class Recorder : Component
+    {
+        public List<string> Calls { get; } = [];
+
+        protected override void Awake() => Calls.Add("awake");
+
+        protected override void OnEnable() => Calls.Add("enable");
+
+        protected override void Start() => Calls.Add("start");
+
+        protected override void Update() => Calls.Add("update");
+
+        protected override void OnDisable() => Calls.Add("disable");
+
+        protected override void OnDestroy() => Calls.Add("destroy");
+    }
+
+    private sealed class Chicken
+    {
+        [field: Inject]
+        public Egg Egg { get; } = null!;
+    }
+
+    private sealed class Egg : Component
+    {
+        [field: Inject]
+        public Chicken Chicken { get; } = null!;
+    }
+
+    private sealed class Farmer : Component
+    {
+        [field: Inject]
+        public Chicken Chicken { get; } = null!;
+    }
+}
