@@ -1,3 +1,5 @@
+using Mivolane.Game.Shell.Pages;
+
 namespace Mivolane.Game.Composition;
 
 public static class MainSceneInstaller
@@ -17,6 +19,10 @@ public static class MainSceneInstaller
         bind.InScene<InputBlockManagerProvider, InputBlockManager>();
         bind.InScene<CoverPushedCheckerProvidor, CoverPushedChecker>();
         bind.InScene<ReviewPopupManagerProvider, ReviewPopupManager>();
+        bind.InScene<UIManagerProvider, UIManager>();
+        bind.InScene<MenuBarManagerProvider, MenuBarManager>();
+        bind.InScene<SlideInfoControllerProvider, SlideInfoController>();
+        bind.InScene<ChangeViewComponentProvider, ChangeViewComponent>();
     }
 
     private static void InstallBoard(Binder bind)

@@ -1,3 +1,5 @@
+using Mivolane.Game.Shell.Pages;
+
 namespace Mivolane.Game.Composition;
 
 public static class MainSceneLayout
@@ -18,6 +20,7 @@ public static class MainSceneLayout
         // The progress pages.
 
         // The shell.
+        var shell = ShellLayout.Build(frame);
 
         GC.KeepAlive(frame);
     }

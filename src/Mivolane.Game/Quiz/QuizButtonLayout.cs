@@ -1,5 +1,3 @@
-using Mivolane.Game.Board.Turn;
-
 namespace Mivolane.Game.Quiz;
 
 /// <summary>The quiz's share of the main scene: its button on the map, and the notice that introduces it.</summary>
@@ -7,13 +5,16 @@ public static class QuizButtonLayout
 {
     private const float ButtonSize = 132;
 
-    public static ButtonAnimationContent BuildButton(Node mapObjects)
+    public static Button BuildButton(Node mapObjects)
     {
-        var root = mapObjects.Child("Quiz").Sized(ButtonSize).At(Anchor.BottomRight, -100, 470, Anchor.Center).Inactive();
+        var root = mapObjects
+            .Child("Quiz")
+            .Sized(ButtonSize)
+            .At(Anchor.BottomRight, -100, 470, Anchor.Center)
+            .Inactive();
         root.Round(Palette.Attention).Fill(-10).Add(new QuizButtonLightAnimation());
         BuildFace(root);
-        root.AsButton().OnClick(root.Scene.GetInChildren<GameManager>()!.OnClickQuizButton);
-        return root.Add(new ButtonAnimationContent());
+        return root.AsButton();
     }
 
     public static QuizPopupComponent BuildNotice(Node dialogs)

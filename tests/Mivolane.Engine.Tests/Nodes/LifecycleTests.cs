@@ -59,7 +59,11 @@ public class LifecycleTests
             bind.NewPlain<Chicken, Chicken>();
             bind.NewObject<Egg, Egg>();
         });
-        stage.Loop.Scenes.Register("Farm", scene => scene.Child("Shed").Inactive().Add(new Farmer()), bind => bind.InScene<Farmer, Farmer>());
+        stage.Loop.Scenes.Register(
+            "Farm",
+            scene => scene.Child("Shed").Inactive().Add(new Farmer()),
+            bind => bind.InScene<Farmer, Farmer>()
+        );
 
         var (first, second) = (Load(), Load());
 

@@ -2,7 +2,11 @@ namespace Mivolane.Engine.Tests.Text;
 
 public class TextTests
 {
-    private static readonly TextStyle Style = new(10, FontWeight.Regular, Color.Black) { Wraps = true, LineSpacing = 2 };
+    private static readonly TextStyle Style = new(10, FontWeight.Regular, Color.Black)
+    {
+        Wraps = true,
+        LineSpacing = 2,
+    };
 
     private readonly Stage _stage = new();
 
@@ -23,7 +27,8 @@ public class TextTests
     [InlineData("a<color=#FF667F>b<size=40>c</size></color>", "abc")]
     [InlineData("<color=nonsense>a</color>", "<color=nonsense>a</color>")]
     [InlineData("1 < 2 <color=#FF667F", "1 < 2 <color=#FF667F")]
-    public void A_malformed_tag_shows_as_text(string text, string shown) => Assert.Equal(shown, RichText.WithoutTags(text));
+    public void A_malformed_tag_shows_as_text(string text, string shown) =>
+        Assert.Equal(shown, RichText.WithoutTags(text));
 
     [Fact]
     public void A_column_follows_the_height_of_its_text_even_while_inactive()

@@ -30,7 +30,11 @@ public class TweenTests
     public void A_finished_sequence_plays_back_to_its_start_without_callbacks()
     {
         var calls = new List<string>();
-        var sequence = _node.Sequence().Append(Move(10, 0.2f)).AppendCallback(() => calls.Add("step")).Append(Move(30, 0.2f));
+        var sequence = _node
+            .Sequence()
+            .Append(Move(10, 0.2f))
+            .AppendCallback(() => calls.Add("step"))
+            .Append(Move(30, 0.2f));
         _stage.Step(1);
 
         sequence.PlayBackwards(() => calls.Add("rewound"));

@@ -79,16 +79,12 @@ public class InputTests
     {
         private readonly CellTemplate<Row> _template;
 
-        public Rows() =>
-            _template = new(
-                100,
-                node =>
-                {
-                    var row = node.Add(new Row());
-                    node.Add(new Button()).OnClick(() => Tapped.Add(row.DataIndex));
-                    return row;
-                }
-            );
+        public Rows() => _template = new(100, node =>
+            {
+                var row = node.Add(new Row());
+                node.Add(new Button()).OnClick(() => Tapped.Add(row.DataIndex));
+                return row;
+            });
 
         public List<int> Tapped { get; } = [];
 

@@ -3,11 +3,12 @@ using Mivolane.Game.Quiz;
 
 namespace Mivolane.Game.Shell.Pages;
 
-/// <summary>The parts of the shell that the news and the system menu fill or bind.</summary>
+/// <summary>The parts of the shell that other features fill or bind.</summary>
 /// <param name="Banner">The empty place of the news banner.</param>
 /// <param name="MenuButton">Opens the system menu.</param>
 /// <param name="RouteMapTab">The menu bar's first tab.</param>
-public sealed record MainShell(Node Banner, Button MenuButton, Button RouteMapTab);
+/// <param name="QuizButton">Opens the quiz.</param>
+public sealed record MainShell(Node Banner, Button MenuButton, Button RouteMapTab, Button QuizButton);
 
 public static class ShellLayout
 {
@@ -18,8 +19,13 @@ public static class ShellLayout
     {
         var banner = frame.Hud.Child("Banner").Sized(560, 128).At(Anchor.TopLeft, Metrics.Margin, -56).Inactive();
         var menuButton = frame.Hud.RoundButton("menu").At(Anchor.TopRight, -Metrics.Margin, -56);
+        var quizButton = QuizButtonLayout.BuildButton(frame.MapObjects);
 
-        var bar = frame.Hud.Box(Palette.Card).DockBottom(Metrics.MenuBarHeight).BlockingInput().Row(align: Align.Stretch);
+        var bar = frame
+            .Hud.Box(Palette.Card)
+            .DockBottom(Metrics.MenuBarHeight)
+            .BlockingInput()
+            .Row(align: Align.Stretch);
         bar.Divider().DockTop(3);
         var routeMap = Tab(bar, MainSceneTabName.RouteMap, "route", "路線図");
         var footPrint = Tab(bar, MainSceneTabName.FootPrint, "footprint", "あしあと");
@@ -51,14 +57,14 @@ public static class ShellLayout
                 footPrintImage = footPrint.Icon,
                 missionImage = mission.Icon,
                 myNoteImage = myNote.Icon,
-                quizButton = QuizButtonLayout.BuildButton(frame.MapObjects),
+                quizButton = quizButton.Add(new ButtonAnimationContent()),
                 footPrintPopup = frame.Dialogs.GetInChildren<FootPrintPopupComponent>()!,
                 quizPopupComponent = QuizButtonLayout.BuildNotice(frame.Dialogs),
             }
         );
         BuildViewSwitch(frame.MapObjects);
         BuildNotices(frame.Scene);
-        return new MainShell(banner, menuButton, routeMap.Button);
+        return new MainShell(banner, menuButton, routeMap.Button, quizButton);
     }
 
     private static (Button Button, Image Icon) Tab(Box bar, string page, string icon, string title)

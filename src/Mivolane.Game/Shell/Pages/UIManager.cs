@@ -70,7 +70,13 @@ public sealed class UIManager : Component, UIManagerProvider
             NavigationBarSize
         );
 
-    public void OnFootPrintPopup(int footPrintCount, bool isFirst, string? stationName, string? stationNameKana, Action action)
+    public void OnFootPrintPopup(
+        int footPrintCount,
+        bool isFirst,
+        string stationName,
+        string stationNameKana,
+        Action action
+    )
     {
         var times = $"<color={ColorValue.ALERT}>{footPrintCount} 回目</color>";
         var message = footPrintCount switch

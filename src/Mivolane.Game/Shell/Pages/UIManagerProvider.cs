@@ -14,13 +14,7 @@ public interface UIManagerProvider
 
     void EnableSlideButton(SlideInOut slide, Action? action = null);
     void DisableSlideButton(SlideInOut slide, Action? action = null);
-    void OnFootPrintPopup(
-        int footPrintCount,
-        bool isFirst,
-        string? stationName,
-        string? stationNameKana,
-        Action action
-    );
+    void OnFootPrintPopup(int footPrintCount, bool isFirst, string stationName, string stationNameKana, Action action);
     void OnQuizInfoPopup();
     void ShowQuizButton();
     void HideQuizButton();
