@@ -1,0 +1,6 @@
+namespace Mivolane.Game.Board.Turn;
+
+public interface CheckActionControllerProvider
+{
+    void OnClickCheckButton();
+}
