@@ -1,10 +1,9 @@
-using System.Text.RegularExpressions;
 using Mivolane.Content.Drawings;
 
 namespace Mivolane.Content.World.Rules;
 
 /// <summary>What every line needs, taken by itself.</summary>
-internal static partial class LineRules
+internal static class LineRules
 {
     public static void Check(Network network, Lettering lettering)
     {
@@ -31,7 +30,7 @@ internal static partial class LineRules
             (line.Stage == Line.HighSpeedStage) == (line.Area == Area.HighSpeed),
             $"stage {Line.HighSpeedStage} and the area {Area.HighSpeed} go together"
         );
-        line.Require(ColourText().IsMatch(line.Colour), "needs a colour as #RRGGBB");
+        line.Require(Rule.IsColour(line.Colour), Rule.NeedsColour);
         line.Require(line.Code.Length is 1 or 2, "needs a code of one or two letters");
     }
 
@@ -46,7 +45,4 @@ internal static partial class LineRules
         foreach (var leg in line.Legs)
             line.Require(leg.IsOctilinear, $"{leg} does not run at 0, 45 or 90 degrees");
     }
-
-    [GeneratedRegex("^#[0-9A-Fa-f]{6}$")]
-    private static partial Regex ColourText();
 }

@@ -5,7 +5,7 @@ internal static class Curve
 {
     private const double Step = 0.22;
     private const int FewestSteps = 4;
-    private const int BlobCorners = 11;
+    private const int BlobCorners = 9;
 
     public static List<Point> Closed(IReadOnlyList<Point> points) =>
         [.. Spline([points[^1], .. points, points[0], points[1]])];
@@ -21,7 +21,7 @@ internal static class Curve
                 .Select(corner =>
                 {
                     var (sin, cos) = Math.SinCos(Math.Tau * corner / BlobCorners);
-                    return centre + new Point(cos * width, sin * height) * (0.41 + 0.2 * Noise.At(centre, corner));
+                    return centre + new Point(cos * width, sin * height) * (0.43 + 0.15 * Noise.At(centre, corner));
                 }),
         ];
 

@@ -9,7 +9,6 @@ internal sealed class Geography(TerrainPlan plan, GroundTable grounds)
     private const string Shallows = "#C0E8F8";
     private const string Foam = "#FFFFFF";
     private const string Sand = "#FBF0CE";
-    private const double SourceWidth = 0.14;
     private const double MouthWidth = 0.6;
 
     public IReadOnlyList<Outline> Islands { get; } = [.. plan.Islands.Select(island => Roughen(island.ToOutline()))];
@@ -76,7 +75,7 @@ internal sealed class Geography(TerrainPlan plan, GroundTable grounds)
 
     private static Outline BanksOf(List<Point> course)
     {
-        double HalfWidth(int index) => double.Lerp(SourceWidth, MouthWidth, (double)index / course.Count) / 2;
+        double HalfWidth(int index) => MouthWidth * Math.Sqrt((double)index / course.Count) / 2;
         return new Outline([
             .. Curve.Beside(course, HalfWidth),
             .. Curve.Beside(course, index => -HalfWidth(index)).Reverse(),

@@ -1,4 +1,5 @@
 using Mivolane.Content.Pipeline;
+using Mivolane.Content.World.Rules;
 
 namespace Mivolane.Content.World.Terrain;
 
@@ -22,6 +23,8 @@ internal sealed class GroundTable
         {
             if (ground.Spacing <= 0 || ground.Scenery.Count == 0)
                 throw new ContentException(File, name, "needs a spacing and some scenery");
+            if (ground.Colour is { } colour && !Rule.IsColour(colour))
+                throw new ContentException(File, name, Rule.NeedsColour);
             if (ground.Scenery.Find(sprite => !source.Exists(Prop.FileOf(sprite))) is { } missing)
                 throw new ContentException(File, name, $"there is no {Prop.FileOf(missing)}");
         }
@@ -45,6 +48,7 @@ internal sealed class GroundTable
         public string? Colour { get; init; }
         public double Spacing { get; init; }
         public bool InRows { get; init; }
+        public bool Crowded { get; init; }
         public List<string> Scenery { get; init; } = [];
     }
 }

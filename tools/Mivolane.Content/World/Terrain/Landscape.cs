@@ -17,6 +17,8 @@ internal sealed record Landscape(
         var geography = new Geography(plan, grounds);
         foreach (var station in network.Stations)
             station.Require(geography.IsDry(station.At), "stands in the water");
+        if (plan.Regions.Find(region => !Rule.IsColour(region.Colour)) is { } colourless)
+            throw colourless.Broken(Rule.NeedsColour);
 
         List<Prop> landmarks =
         [

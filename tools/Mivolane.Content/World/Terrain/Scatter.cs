@@ -4,9 +4,9 @@ namespace Mivolane.Content.World.Terrain;
 internal sealed class Scatter(Geography geography, GroundTable grounds)
 {
     private const int Attempts = 6;
+    private const double BeachWidth = 0.55;
 
     private readonly Vacancy _fixtures = new();
-    private readonly Vacancy _feet = new();
 
     public List<Prop> Around(Network network, IReadOnlyList<Prop> landmarks)
     {
@@ -28,19 +28,25 @@ internal sealed class Scatter(Geography geography, GroundTable grounds)
         return [.. props.OrderByDescending(prop => prop.Body.Bottom)];
     }
 
-    private IEnumerable<Prop> Fill(GroundTable.Ground ground, Box bounds)
+    private List<Prop> Fill(GroundTable.Ground ground, Box bounds)
     {
+        var props = new List<Prop>();
+        var neighbours = new Vacancy();
         foreach (var cell in Cells(ground, bounds))
         {
             var tries = Enumerable
                 .Range(0, ground.InRows ? 1 : Attempts)
                 .Select(attempt => Propose(ground, cell, attempt));
-            if (tries.FirstOrDefault(prop => Fits(prop, ground)) is not { } placed)
+            if (tries.FirstOrDefault(prop => Fits(prop, ground, neighbours)) is not { } placed)
                 continue;
 
-            _feet.Take(placed.Body);
-            yield return placed;
+            neighbours.Take(placed.Body);
+            props.Add(placed);
         }
+
+        foreach (var prop in props)
+            _fixtures.Take(prop.Body.Grown(0.1));
+        return props;
     }
 
     private static IEnumerable<Point> Cells(GroundTable.Ground ground, Box bounds)
@@ -72,8 +78,10 @@ internal sealed class Scatter(Geography geography, GroundTable grounds)
         return new Prop(sprite, cell + stray, grounds.SizeOf(sprite) * scale);
     }
 
-    private bool Fits(Prop prop, GroundTable.Ground ground) =>
-        _feet.IsFree(prop.Foot) && _fixtures.IsFree(prop.Body) && GroundAt(prop.At) == ground;
+    private bool Fits(Prop prop, GroundTable.Ground ground, Vacancy neighbours) =>
+        neighbours.IsFree(ground.Crowded ? prop.Foot : prop.Body.Grown(0.08))
+        && _fixtures.IsFree(ground.Colour is null ? prop.Body.Grown(BeachWidth) : prop.Body)
+        && GroundAt(prop.At) == ground;
 
     private GroundTable.Ground? GroundAt(Point place)
     {

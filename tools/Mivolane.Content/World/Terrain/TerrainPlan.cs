@@ -64,7 +64,7 @@ internal sealed class TerrainPlan
 
     public sealed class Region : Placed
     {
-        public const double LetterSize = 4.5;
+        public const double LetterSize = 4;
 
         public string Name { get; init; } = "";
         public string Colour { get; init; } = "";
