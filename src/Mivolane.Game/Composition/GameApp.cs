@@ -1,3 +1,5 @@
+using Mivolane.Game.Shell.Title;
+
 namespace Mivolane.Game.Composition;
 
 public static class GameApp
@@ -7,6 +9,8 @@ public static class GameApp
     {
         var loop = new FrameLoop(settings, project.InstallBindings);
         loop.Scenes.Register(SceneName.TITLE_SCENE, TitleSceneLayout.Build, TitleSceneInstaller.InstallBindings);
+        loop.Scenes.Register(SceneName.LOADING_SCENE, LoadingSceneLayout.Build, LoadingSceneInstaller.InstallBindings);
+        loop.Scenes.Register(SceneName.MAINTENANCE_SCENE, MaintenanceSceneLayout.Build, MaintenanceSceneInstaller.InstallBindings);
         loop.Scenes.Register(SceneName.MAIN_SCENE, MainSceneLayout.Build, MainSceneInstaller.InstallBindings);
         loop.Scenes.Load(SceneName.TITLE_SCENE, LoadSceneMode.Single);
         return loop;

@@ -1,3 +1,5 @@
+using Mivolane.Game.Shell.Title;
+
 namespace Mivolane.Game.Composition;
 
 /// <summary>Binds what lasts for the whole run, starting from what the host supplies.</summary>
@@ -31,6 +33,7 @@ public sealed class ProjectInstaller(
         bind.NewPlain<YieldProvider, FrameYieldProviderImpl>(Lifetime.PerReceiver);
         bind.NewPlain<VersionManagerProvider, VersionManager>();
         bind.NewPlain<RenderingManagerProvider, RenderingManager>();
+        bind.NewPlain<LoadingMessageTurn, LoadingMessageTurn>();
         bind.NewPlain<EditorSettingsProvider, EditorSettings>();
         bind.NewPlain<HostNativeAPIProvider, HostNativeAPI>();
         bind.NewPlain<FirebaseAnalyticsProvider, FirebaseAnalytics>();
