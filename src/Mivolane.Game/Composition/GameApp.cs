@@ -10,7 +10,11 @@ public static class GameApp
         var loop = new FrameLoop(settings, project.InstallBindings);
         loop.Scenes.Register(SceneName.TITLE_SCENE, TitleSceneLayout.Build, TitleSceneInstaller.InstallBindings);
         loop.Scenes.Register(SceneName.LOADING_SCENE, LoadingSceneLayout.Build, LoadingSceneInstaller.InstallBindings);
-        loop.Scenes.Register(SceneName.MAINTENANCE_SCENE, MaintenanceSceneLayout.Build, MaintenanceSceneInstaller.InstallBindings);
+        loop.Scenes.Register(
+            SceneName.MAINTENANCE_SCENE,
+            MaintenanceSceneLayout.Build,
+            MaintenanceSceneInstaller.InstallBindings
+        );
         loop.Scenes.Register(SceneName.MAIN_SCENE, MainSceneLayout.Build, MainSceneInstaller.InstallBindings);
         loop.Scenes.Load(SceneName.TITLE_SCENE, LoadSceneMode.Single);
         return loop;

@@ -34,6 +34,7 @@ public static class ContentBuild
             new MissionStep(),
             new NewsStep(),
             new PictureStep(),
+            new GamePictureStep(),
         ];
 
     public static void Run(ContentSource source, string target)

@@ -4,9 +4,9 @@ public static class DataDownloadLayout
 {
     private static readonly (string Picture, string Caption)[] Slides =
     [
-        ("guide/travel", "おでかけして きっぷをもらおう"),
-        ("guide/board", "きっぷで路線図をすすもう"),
-        ("guide/friends", "路線をクリアして なかまをふやそう"),
+        ("download/travel", "おでかけして きっぷをもらおう"),
+        ("download/board", "きっぷで路線図をすすもう"),
+        ("download/friends", "路線をクリアして なかまをふやそう"),
     ];
 
     public static void Build(PopUpCanvas canvas)
@@ -16,7 +16,8 @@ public static class DataDownloadLayout
         var panel = root.DialogRoot("Progress");
         var card = panel.DialogCard().PoppingIn();
         card.DialogTitle("ダウンロード中…");
-        var picture = card.Picture(null).Height(380);
+        var picture = card.Picture(null).Height(379);
+        picture.CornerRadius = Metrics.CardRadius;
         var caption = card.Text("", TextStyles.Speech);
         var dots = card.Child("Dots").Row(16, justify: Align.Center);
 

@@ -12,7 +12,9 @@ public static class GuestModePopupLayout
         var card = notice.DialogCard().PoppingIn();
         card.Picture("chara/chara68000", 220).AlignSelf(Align.Center);
         card.DialogTitle("ゲストとしてはじめます");
-        card.DialogMessage("ゲストの記録は、この端末でだけ使えます。\nあとからPexa idでサインインすると、\nそれまでの記録を引きつげます。");
+        card.DialogMessage(
+            "ゲストの記録は、この端末でだけ使えます。\nあとからPexa idでサインインすると、\nそれまでの記録を引きつげます。"
+        );
         var buttons = card.DialogButtons();
         var quit = buttons.OutlineButton("終了する").WithTapSound();
 
