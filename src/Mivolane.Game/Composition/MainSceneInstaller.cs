@@ -1,3 +1,4 @@
+using Mivolane.Game.Shell.News;
 using Mivolane.Game.Shell.Pages;
 
 namespace Mivolane.Game.Composition;
@@ -23,6 +24,8 @@ public static class MainSceneInstaller
         bind.InScene<MenuBarManagerProvider, MenuBarManager>();
         bind.InScene<SlideInfoControllerProvider, SlideInfoController>();
         bind.InScene<ChangeViewComponentProvider, ChangeViewComponent>();
+        bind.NewPlain<NewsPopupManagerProvider, NewsPopupManager>();
+        bind.InScene<InfoDetailModelListManagerProvider, InfoDetailModelListManager>();
     }
 
     private static void InstallBoard(Binder bind)

@@ -1,3 +1,4 @@
+using Mivolane.Game.Shell.News;
 using Mivolane.Game.Shell.Pages;
 
 namespace Mivolane.Game.Composition;
@@ -21,6 +22,7 @@ public static class MainSceneLayout
 
         // The shell.
         var shell = ShellLayout.Build(frame);
+        DocumentLayout.Build(scene);
 
         GC.KeepAlive(frame);
     }

@@ -8,4 +8,7 @@ public static class Tags
     public const string ErrorMessage = "ErrorMessage";
     public const string LoadingPanel = "LoadingPanel";
     public const string CameraBlur = "CameraBlur";
+
+    /// <summary>An element of a document's body, which goes when the body is built anew.</summary>
+    public const string Content = "Content";
 }
