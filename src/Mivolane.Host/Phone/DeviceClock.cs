@@ -53,12 +53,12 @@ public sealed class DeviceClock : TimeProvider
         Save();
     }
 
-    /// <summary>The next time that the local clock shows this hour.</summary>
-    public DateTimeOffset Next(int hour)
+    /// <summary>Moves on to the next time that the local clock strikes this hour.</summary>
+    public void MoveOnTo(int hour)
     {
-        var now = GetLocalNow().DateTime;
+        var now = GetLocalNow();
         var next = now.Date.AddHours(now.Hour < hour ? hour : hour + 24);
-        return new DateTimeOffset(next, LocalTimeZone.GetUtcOffset(next));
+        MoveOn(new DateTimeOffset(next, LocalTimeZone.GetUtcOffset(next)) - now);
     }
 
     public void Save() => _file?.TryWrite(new Setting(Offset, GetUtcNow()));

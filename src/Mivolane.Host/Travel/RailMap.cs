@@ -9,8 +9,9 @@ public sealed record RailStation(int Id, string Name, double Lat, double Lng)
 
 /// <param name="Id">The full line id: "46", or "46-2" for a branch.</param>
 /// <param name="Name">In Japanese.</param>
+/// <param name="Colour">"#RRGGBB".</param>
 /// <param name="Stops">Station ids in running order.</param>
-public sealed record RailLine(string Id, string Name, int[] Stops);
+public sealed record RailLine(string Id, string Name, string Colour, int[] Stops);
 
 /// <summary>The railway as a passenger knows it: where the stations really are, and which lines call there.</summary>
 public sealed record RailMap(RailLine[] Lines, RailStation[] Stations)

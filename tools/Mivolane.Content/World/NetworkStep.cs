@@ -40,6 +40,7 @@ public sealed class NetworkStep : IContentStep
                 areaId = Area.IdOf(line.Area),
                 stage = line.Stage,
                 priority = line.Priority,
+                colour = line.Colour,
                 charaId = line.CharaId,
                 stops = line.Stops.Select(station => station.Id),
             }),

@@ -1,0 +1,130 @@
+using System.Collections.Concurrent;
+using System.Diagnostics;
+using Mivolane.Desktop.Panel;
+using Mivolane.Desktop.Sdl;
+
+namespace Mivolane.Desktop;
+
+/// <summary>The main loop: events in, a frame of the game and of the device panel, pixels out.</summary>
+internal sealed class DesktopApp : IDisposable
+{
+    private readonly Window _window;
+    private readonly GameSession _session;
+    private readonly ConcurrentQueue<string> _notices;
+    private readonly DevicePanel _panel;
+    private readonly Pane _phonePane;
+    private readonly Pane _panelPane;
+    private readonly EventPump _events;
+    private readonly Speaker _speaker = new();
+
+    public DesktopApp(Window window, GameSession session, ConcurrentQueue<string> notices)
+    {
+        (_window, _session, _notices) = (window, session, notices);
+        session.Loop.SoundPlayed += _speaker.Play;
+        session.Device.Copied += Surroundings.Copy;
+        session.Device.LinkOpened += OpenLink;
+
+        // The two have nothing to do with each other yet, and each is slow the first time.
+        var building = Task.Run(() => new DevicePanel(session));
+        session.Tick();
+        _panel = building.GetAwaiter().GetResult();
+
+        _phonePane = new Pane(session.Loop);
+        _panelPane = new Pane(_panel.Loop);
+        _events = new EventPump(window, new Fingers(_phonePane, _panelPane), session.Loop.Keyboard);
+    }
+
+    public void Run(StopSignals signals)
+    {
+        Open();
+        var pacer = new FramePacer();
+        while (!IsOver())
+        {
+            pacer.WaitForNextFrame();
+            _events.Pump();
+            if (_window.IsMinimised)
+                SleepWhileMinimised();
+            Update();
+            Draw();
+        }
+
+        bool IsOver() => signals.HasArrived || _events.WasClosed || _session.Device.HasLeft;
+
+        void SleepWhileMinimised()
+        {
+            SetPaused(true);
+            while (_window.IsMinimised && !IsOver())
+                _events.WaitAndPump();
+            SetPaused(false);
+        }
+    }
+
+    public void Dispose()
+    {
+        _speaker.Dispose();
+        _phonePane.Dispose();
+        _panelPane.Dispose();
+        _panel.Dispose();
+    }
+
+    private void Open()
+    {
+        using (var icon = WindowIcon.Draw())
+            _window.SetIcon(icon);
+        _window.Show();
+        Draw();
+
+        using var process = Process.GetCurrentProcess();
+        var waited = TimeProvider.System.GetUtcNow() - process.StartTime;
+        _session.Log.LogInformation(
+            "The first frame is on screen after {Milliseconds:0} ms.",
+            waited.TotalMilliseconds
+        );
+        if (!_speaker.Open())
+            _session.Log.LogInformation("There is no sound device, so the game plays silently.");
+    }
+
+    private void Update()
+    {
+        if (_session.Server?.Started is { IsFaulted: true } failed)
+            failed.GetAwaiter().GetResult();
+        while (_notices.TryDequeue(out var notice))
+            _panel.Tell(notice);
+
+        _session.Tick();
+        _panel.Loop.Tick();
+    }
+
+    private void Draw()
+    {
+        var (canvas, size, isBlank) = _window.BeginFrame();
+        if (isBlank)
+        {
+            (_phonePane.Area, _panelPane.Area) = WindowLayout.Fit(size.Width, size.Height);
+            canvas.Clear(PanelStyle.Backdrop.ToSkia());
+        }
+
+        _phonePane.Draw(canvas);
+        if (_panel.TakeChange() || isBlank)
+        {
+            _panelPane.Draw(canvas);
+            _window.Present();
+        }
+        else
+            _window.Present(_phonePane.Area);
+    }
+
+    private void SetPaused(bool isPaused)
+    {
+        _session.Log.LogInformation("The window was {Change}.", isPaused ? "minimised" : "restored");
+        _session.Loop.SetPaused(isPaused);
+        _session.Device.Preferences.Save();
+        _speaker.SetPaused(isPaused);
+    }
+
+    private void OpenLink(Uri link)
+    {
+        if (!Surroundings.OpenInBrowser(link))
+            _panel.Tell($"No browser could be started for {link.AbsoluteUri}");
+    }
+}

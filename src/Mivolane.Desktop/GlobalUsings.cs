@@ -1,0 +1,12 @@
+global using System.Numerics;
+global using Microsoft.Extensions.Logging;
+global using Mivolane.Engine.Graphics;
+global using Mivolane.Engine.Layout;
+global using Mivolane.Engine.Loop;
+global using Mivolane.Engine.Nodes;
+global using Mivolane.Engine.Text;
+global using Mivolane.Engine.Tweening;
+global using Mivolane.Engine.Widgets;
+global using Mivolane.Game.Theme;
+global using Mivolane.Host;
+global using Mivolane.Host.Travel;
