@@ -1,3 +1,4 @@
+using Mivolane.Game.Progress.Missions;
 using Mivolane.Game.Shell.News;
 using Mivolane.Game.Shell.Pages;
 
@@ -45,6 +46,6 @@ public static class MainSceneInstaller
 
     private static void InstallProgress(Binder bind)
     {
-        //
+        bind.NewPlain<MissionManagerProvider, MissionManager>();
     }
 }
