@@ -28,5 +28,8 @@ public sealed class Camera : Component
         new(Node.Position.AsVector2() + (point - Loop.ScreenSize / 2) / Zoom, 0);
 
     /// <summary>Screen units to the world unit, for something at a distance in front of the camera.</summary>
-    public float ZoomAt(float distance) => Loop.ScreenSize.Y / 2 / (HalfViewSlope * MathF.Max(distance, 0.01f));
+    public float ZoomAt(float distance) => ZoomAt(distance, Loop.ScreenSize);
+
+    public static float ZoomAt(float distance, Vector2 screenSize) =>
+        screenSize.Y / 2 / (HalfViewSlope * MathF.Max(distance, 0.01f));
 }

@@ -28,6 +28,12 @@ public sealed class Resources(string folder)
         return _sprites[name] = new Sprite(drawing, name);
     }
 
+    /// <summary>The drawings in a folder below art/, named without that folder.</summary>
+    public IEnumerable<string> SpriteNamesIn(string artFolder) =>
+        Directory
+            .EnumerateFiles(PathOf("art/" + artFolder), "*.skp")
+            .Select(path => Path.GetFileNameWithoutExtension(path));
+
     public Font Font(FontWeight weight)
     {
         if (!_fonts.TryGetValue(weight, out var font))

@@ -13,6 +13,9 @@ public enum ParticleShape
 
     /// <summary>A spark drawn out along its way.</summary>
     Streak,
+
+    /// <summary>A round head with a tail that tapers back to where it was a while ago.</summary>
+    Comet,
 }
 
 /// <summary>A value drawn anew for each particle.</summary>
@@ -45,10 +48,16 @@ public sealed record Emitter
 
     /// <summary>0 is to the right, 90 up.</summary>
     public Between Direction { get; init; } = new(0, 360);
+
+    /// <summary>Whether a burst spreads evenly over the directions, instead of by chance.</summary>
+    public bool IsFanned { get; init; }
     public Between Speed { get; init; }
     public Between Lifetime { get; init; } = 1;
     public Between Size { get; init; } = 16;
     public Between Spin { get; init; }
+
+    /// <summary>How long ago a comet was at the end of its tail.</summary>
+    public float Trail { get; init; }
 
     public float Gravity { get; init; }
 

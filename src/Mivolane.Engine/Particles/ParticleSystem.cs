@@ -13,6 +13,7 @@ public sealed class ParticleSystem(params IReadOnlyList<Emitter> emitters) : Gra
     private readonly int[] _emitted = new int[emitters.Count];
     private readonly SKPath _star = Star(points: 5, innerRadius: 0.5f);
     private readonly SKPath _sparkle = Star(points: 4, innerRadius: 0.28f);
+    private readonly SKPath _wedge = Wedge();
     private float _time;
 
     public int Count => _particles.Count;
@@ -44,7 +45,7 @@ public sealed class ParticleSystem(params IReadOnlyList<Emitter> emitters) : Gra
                 _emitted[i] < due;
                 _emitted[i]++
             )
-                _particles.Add(new Particle(emitter, Loop.Random));
+                _particles.Add(new Particle(emitter, _emitted[i], Loop.Random));
         }
     }
 
@@ -80,6 +81,14 @@ public sealed class ParticleSystem(params IReadOnlyList<Emitter> emitters) : Gra
                 paint.StrokeWidth = 2 * radius;
                 canvas.DrawLine(0, 0, tail.X, tail.Y, paint);
                 break;
+            case ParticleShape.Comet:
+                canvas.DrawCircle(0, 0, radius, paint);
+                var trail = particle.Tail();
+                canvas.RotateRadians(MathF.Atan2(trail.Y, trail.X));
+                canvas.Scale(trail.Length(), radius * 0.8f);
+                paint.Color = paint.Color.WithAlpha((byte)(paint.Color.Alpha * 0.7f));
+                canvas.DrawPath(_wedge, paint);
+                break;
             case ParticleShape.Confetti:
                 canvas.RotateDegrees(particle.Angle);
                 var height = 0.2f + MathF.Abs(MathF.Sin(particle.Angle / 25));
@@ -91,6 +100,16 @@ public sealed class ParticleSystem(params IReadOnlyList<Emitter> emitters) : Gra
                 canvas.DrawPath(particle.Emitter.Shape == ParticleShape.Star ? _star : _sparkle, paint);
                 break;
         }
+    }
+
+    private static SKPath Wedge()
+    {
+        using var builder = new SKPathBuilder();
+        builder.MoveTo(0, -1);
+        builder.LineTo(1, 0);
+        builder.LineTo(0, 1);
+        builder.Close();
+        return builder.Detach();
     }
 
     private static SKPath Star(int points, float innerRadius)

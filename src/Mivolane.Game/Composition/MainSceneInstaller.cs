@@ -41,7 +41,7 @@ public static class MainSceneInstaller
 
     private static void InstallLineChange(Binder bind)
     {
-        //
+        LineChangeLayout.InstallBindings(bind);
     }
 
     private static void InstallProgress(Binder bind)

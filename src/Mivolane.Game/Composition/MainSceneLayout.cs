@@ -17,6 +17,7 @@ public static class MainSceneLayout
         // The turn.
 
         // Line changes and celebrations.
+        LineChangeLayout.Build(frame);
 
         // The progress pages.
 

@@ -1,0 +1,19 @@
+namespace Mivolane.Game.Board.Effects;
+
+public static class EffectLayout
+{
+    public static EffectManager Build(Scene scene, Layer layer = Layer.Effects) =>
+        scene
+            .Layer(layer, "Effects")
+            .Add(
+                new EffectManager
+                {
+                    fireworkTemplate = Fireworks.LineFinish,
+                    stormConfettiTemplate = Confetti.Storm,
+                    lapCompleteTemplates = [Fireworks.LapOpening, Fireworks.LapSecond, Fireworks.LapFinale],
+                    starParticle = Stars.Halo,
+                    singleStarParticle = Stars.Single,
+                    charaStarParticle = Stars.Gathering,
+                }
+            );
+}
