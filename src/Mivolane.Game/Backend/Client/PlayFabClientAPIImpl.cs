@@ -6,13 +6,16 @@ public sealed class PlayFabClientAPIImpl(
     FrameLoop loop
 ) : PlayFabClientAPIProvider
 {
-    public async Task<AccountType> CheckGuestAccountLink(string authId, CancellationToken token)
+    public async Task<AccountType?> CheckGuestAccountLink(string authId, CancellationToken token)
     {
         var (probe, type) =
             platform.GetPlatformType() == PlatformType.IOS
                 ? (repository.LoginWithIOSDeviceID(new(authId, CreateAccount: false)), AccountType.Ios)
                 : (repository.LoginWithAndroidDeviceID(new(authId, CreateAccount: false)), AccountType.Android);
-        return (await Limit(probe, token)).IsSuccess ? type : AccountType.None;
+        var answer = await Limit(probe, token);
+        return answer.IsSuccess ? type
+            : answer.Error.Error == PlayFabError.AccountNotFound ? AccountType.None
+            : null;
     }
 
     public Task<ApiResult<LoginResult>> LoginWithCustomID(string customId, CancellationToken token, bool isCreate) =>

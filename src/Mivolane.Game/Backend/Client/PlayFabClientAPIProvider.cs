@@ -6,8 +6,8 @@ namespace Mivolane.Game.Backend.Client;
 /// </summary>
 public interface PlayFabClientAPIProvider
 {
-    /// <summary>Looks for this device's guest account by logging in to it.</summary>
-    Task<AccountType> CheckGuestAccountLink(string authId, CancellationToken token);
+    /// <summary>Looks for this device's guest account by logging in to it. Null when the backend did not say.</summary>
+    Task<AccountType?> CheckGuestAccountLink(string authId, CancellationToken token);
     Task<ApiResult<LoginResult>> LoginWithCustomID(string customId, CancellationToken token, bool isCreate);
     Task<ApiResult<LoginResult>> LoginWithIOSDeviceID(string authId, CancellationToken token);
     Task<ApiResult<LoginResult>> LoginWithAndroidDeviceID(string authId, CancellationToken token);

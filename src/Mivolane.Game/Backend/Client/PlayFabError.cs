@@ -10,6 +10,8 @@ public sealed record PlayFabError(int HttpCode, string HttpStatus, int Error, st
     public const int JsonParseError = 3;
     public const int Unknown = 1039;
 
+    public const int AccountNotFound = 1001;
+
     public string ApiEndpoint { get; init; } = "";
 
     public static PlayFabError CreatePlayFabError(ErrorCode code, int httpCode = 500, string httpStatus = "") =>

@@ -60,7 +60,12 @@ public sealed class PlayFabLoginManager(
         if (member.IsSuccess)
             return member;
 
-        return await api.CheckGuestAccountLink(_authId, token) == AccountType.None
+        // Someone has played here, perhaps as a guest: a new account made on a guess would strand that progress for good.
+        var guestAccount = await api.CheckGuestAccountLink(_authId, token);
+        if (guestAccount is null && prefs.HasKey(DevicePrefsKey.PLAYFAB_ID))
+            return member;
+
+        return guestAccount is null or AccountType.None
             ? await api.LoginWithCustomID(customId, token, isCreate: true)
             : await LinkAccount(customId, token);
     }
