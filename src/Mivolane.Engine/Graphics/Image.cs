@@ -5,8 +5,7 @@ namespace Mivolane.Engine.Graphics;
 /// <summary>Shows a sprite in its own proportions, tinted by multiplying with its colour.</summary>
 public sealed class Image : Graphic, IContentSize
 {
-    private SKColorFilter? _tint;
-    private SKColor _tintColor;
+    private SKColor? _lastTint;
 
     public Sprite? Sprite
     {
@@ -54,8 +53,7 @@ public sealed class Image : Graphic, IContentSize
 
         var paint = context.PaintWith(Color.White.WithAlpha(Color.A));
         paint.IsAntialias = false;
-        paint.ColorFilter = Tint();
-        Sprite.Draw(context, target, paint);
+        DrawTinted(Sprite, context, target, paint);
 
         if (clipped)
             context.Canvas.Restore();
@@ -75,16 +73,20 @@ public sealed class Image : Graphic, IContentSize
         canvas.ClipPath(wedge, antialias: true);
     }
 
-    private SKColorFilter? Tint()
+    private void DrawTinted(Sprite sprite, in DrawContext context, SKRect target, SKPaint paint)
     {
-        var color = Color.WithAlpha(1).ToSkia();
-        if (color == SKColors.White)
-            return null;
-        if (_tint is null || color != _tintColor)
+        var tint = Color.WithAlpha(1).ToSkia();
+        var isChanging = _lastTint is not null && _lastTint != tint;
+        _lastTint = tint;
+        if (!isChanging)
         {
-            _tint?.Dispose();
-            (_tint, _tintColor) = (SKColorFilter.CreateBlendMode(color, SKBlendMode.Modulate), color);
+            sprite.Draw(context, target, paint, tint == SKColors.White ? null : tint);
+            return;
         }
-        return _tint;
+
+        // While the colour is animated, pixels made for it would be used once.
+        using var filter = Sprite.TintFilter(tint);
+        paint.ColorFilter = filter;
+        sprite.Draw(context, target, paint);
     }
 }

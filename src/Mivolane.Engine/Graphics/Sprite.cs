@@ -5,7 +5,7 @@ namespace Mivolane.Engine.Graphics;
 /// <summary>A picture, drawn or decoded. It keeps its last few sizes as pixels, so drawing it is mostly a copy.</summary>
 public sealed class Sprite
 {
-    private const int KeptRasters = 4;
+    private const int KeptRasters = 6;
 
     // Above this many pixels a side, stretching a raster costs more than drawing the shapes again.
     private const float LargestStretchedRaster = 768;
@@ -16,7 +16,7 @@ public sealed class Sprite
 
     private readonly SKPicture? _drawing;
     private readonly SKImage? _bitmap;
-    private readonly List<SKImage> _rasters = [];
+    private readonly List<(SKImage Image, SKColor? Tint)> _rasters = [];
 
     public Sprite(SKPicture drawing, string name = "")
     {
@@ -65,7 +65,11 @@ public sealed class Sprite
     }
 
     /// <summary>Draws into <paramref name="target"/> with the paint's alpha and colour filter.</summary>
-    public void Draw(in DrawContext context, SKRect target, SKPaint paint)
+    /// <param name="context">Where to draw.</param>
+    /// <param name="target">The rectangle that it is stretched over.</param>
+    /// <param name="paint">Applied in every frame, which for a colour filter is slow.</param>
+    /// <param name="tint">A lasting colour to multiply with, which is kept with the pixels.</param>
+    public void Draw(in DrawContext context, SKRect target, SKPaint paint, SKColor? tint = null)
     {
         var pixels = new Vector2(target.Width, target.Height) * context.PixelScale;
         if (pixels.X < 0.5f || pixels.Y < 0.5f)
@@ -74,37 +78,44 @@ public sealed class Sprite
         var longest = MathF.Max(pixels.X, pixels.Y);
         if (context.IsSteady && context.IsUpright && longest <= LargestRaster)
         {
-            DrawOnPixelGrid(context, target, pixels, paint);
+            DrawOnPixelGrid(context, target, RasterOf(pixels, tint), paint);
             return;
         }
 
         // While the scale is animated, one raster serves every frame: the resting one if it is sharp enough.
         var resting = new Vector2(target.Width, target.Height) * context.ScreenScale;
         if (pixels.X <= resting.X * 1.25f && MathF.Max(resting.X, resting.Y) <= LargestRaster)
-            context.Canvas.DrawImage(RasterOf(resting), target, Smooth, paint);
+            context.Canvas.DrawImage(RasterOf(resting, tint), target, Smooth, paint);
         else if (longest <= LargestStretchedRaster)
-            context.Canvas.DrawImage(RasterOf(NextPowerOfTwo(longest)), target, Smooth, paint);
+            context.Canvas.DrawImage(RasterOf(NextPowerOfTwo(longest), tint), target, Smooth, paint);
         else
+        {
+            using var filter = TintFilter(tint);
+            paint.ColorFilter ??= filter;
             DrawSource(context.Canvas, target, paint);
+        }
     }
 
     /// <summary>Frees the kept pixels now; the next drawing makes them again.</summary>
     public void DropRasters()
     {
         foreach (var raster in _rasters)
-            raster.Dispose();
+            raster.Image.Dispose();
         _rasters.Clear();
     }
+
+    internal static SKColorFilter? TintFilter(SKColor? tint) =>
+        tint is { } color ? SKColorFilter.CreateBlendMode(color, SKBlendMode.Modulate) : null;
 
     private Vector2 NextPowerOfTwo(float longest) =>
         Size * (BitOperations.RoundUpToPowerOf2((uint)MathF.Ceiling(longest)) / MathF.Max(Size.X, Size.Y));
 
-    private void DrawOnPixelGrid(in DrawContext context, SKRect target, Vector2 pixels, SKPaint paint)
+    private static void DrawOnPixelGrid(in DrawContext context, SKRect target, SKImage raster, SKPaint paint)
     {
         var corner = context.Matrix.MapPoint(target.Left, target.Top);
         context.Canvas.ResetMatrix();
         context.Canvas.DrawImage(
-            RasterOf(pixels),
+            raster,
             MathF.Round(corner.X),
             MathF.Round(corner.Y),
             SKSamplingOptions.Default,
@@ -113,32 +124,34 @@ public sealed class Sprite
         context.Canvas.SetMatrix(context.Matrix);
     }
 
-    private SKImage RasterOf(Vector2 pixels)
+    private SKImage RasterOf(Vector2 pixels, SKColor? tint)
     {
         var width = Math.Max(1, (int)MathF.Round(pixels.X));
         var height = Math.Max(1, (int)MathF.Round(pixels.Y));
         for (var i = _rasters.Count - 1; i >= 0; i--)
         {
             var kept = _rasters[i];
-            if (kept.Width != width || kept.Height != height)
+            if (kept.Image.Width != width || kept.Image.Height != height || kept.Tint != tint)
                 continue;
             _rasters.RemoveAt(i);
             _rasters.Add(kept);
-            return kept;
+            return kept.Image;
         }
 
         if (_rasters.Count == KeptRasters)
         {
-            _rasters[0].Dispose();
+            _rasters[0].Image.Dispose();
             _rasters.RemoveAt(0);
         }
         using var surface = SKSurface.Create(new SKImageInfo(width, height));
-        DrawSource(surface.Canvas, SKRect.Create(width, height), paint: null);
-        _rasters.Add(surface.Snapshot());
-        return _rasters[^1];
+        using var filter = TintFilter(tint);
+        using var paint = new SKPaint { ColorFilter = filter };
+        DrawSource(surface.Canvas, SKRect.Create(width, height), paint);
+        _rasters.Add((surface.Snapshot(), tint));
+        return _rasters[^1].Image;
     }
 
-    private void DrawSource(SKCanvas canvas, SKRect target, SKPaint? paint)
+    private void DrawSource(SKCanvas canvas, SKRect target, SKPaint paint)
     {
         if (_bitmap is not null)
         {
@@ -147,7 +160,7 @@ public sealed class Sprite
         }
 
         // A paint sends the drawing through a layer of its own, so a neutral one is left out.
-        var needsLayer = paint is not null && (paint.Color.Alpha < 255 || paint.ColorFilter is not null);
+        var needsLayer = paint.Color.Alpha < 255 || paint.ColorFilter is not null;
         var placement = SKMatrix.CreateScaleTranslation(
             target.Width / Size.X,
             target.Height / Size.Y,
