@@ -1,3 +1,4 @@
+using Mivolane.Game.Board.Turn;
 using Mivolane.Game.Progress.Missions;
 using Mivolane.Game.Shell.News;
 using Mivolane.Game.Shell.Pages;
@@ -37,6 +38,7 @@ public static class MainSceneInstaller
     private static void InstallTurn(Binder bind)
     {
         bind.NewPlain<TimerWrapperProvider, TimerWrapper>();
+        TurnLayout.InstallBindings(bind);
     }
 
     private static void InstallLineChange(Binder bind)

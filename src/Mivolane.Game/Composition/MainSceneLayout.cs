@@ -1,3 +1,5 @@
+using Mivolane.Game.Board.Speech;
+using Mivolane.Game.Board.Turn;
 using Mivolane.Game.Shell.News;
 using Mivolane.Game.Shell.Pages;
 
@@ -11,10 +13,12 @@ public static class MainSceneLayout
         OverlayLayout.BuildSound(scene);
         OverlayLayout.BuildInputBlock(scene);
         scene.Child("Review").Add(new ReviewPopupManager());
+        SpeechLayout.Build(frame);
 
         // The board.
 
         // The turn.
+        var game = TurnLayout.Build(frame);
 
         // Line changes and celebrations.
         LineChangeLayout.Build(frame);
@@ -23,6 +27,7 @@ public static class MainSceneLayout
 
         // The shell.
         var shell = ShellLayout.Build(frame);
+        shell.QuizButton.OnClick(game.OnClickQuizButton);
         DocumentLayout.Build(scene);
 
         GC.KeepAlive(frame);

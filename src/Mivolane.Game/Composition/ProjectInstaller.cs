@@ -1,3 +1,4 @@
+using Mivolane.Game.Board.Turn;
 using Mivolane.Game.Shell.Title;
 
 namespace Mivolane.Game.Composition;
@@ -40,6 +41,7 @@ public sealed class ProjectInstaller(
         bind.NewObject<PopUpManagerProvider, PopUpManager>();
         bind.NewPlain<CommentRepositoryProvider, CommentRepository>();
         bind.NewPlain<RosenInfoRepositoryProvider, RosenInfoRepository>();
+        bind.NewPlain<LocationSamples, LocationSamples>();
     }
 
     private static void InstallBackend(Binder bind)

@@ -1,0 +1,94 @@
+namespace Mivolane.Game.Board.Turn;
+
+// Setting the board up: when the scene starts, and again when the date changes.
+public sealed partial class GameManager
+{
+    private const int ShowUpdateDelayMs = 1000;
+
+    protected override void Start()
+    {
+        _changeDateManager.ResetDateChanged();
+        _changeDateManager.StartCheckDate();
+        if (_platform.IsEditor() && _editorSettings.LoginWithDebugUserId() == 0)
+        {
+            _sceneManagerRepository.LoadScene(SceneName.TITLE_SCENE, LoadSceneMode.Single);
+            return;
+        }
+
+        // With no other scene in front, this one has to show the wait and take the taps on any error pop-up.
+        if (Loop.Scenes.Loaded.Count == 1)
+        {
+            retryLoading.Show();
+            Node.Scene.InputEnabled = true;
+        }
+
+        _remoteAssetsManager.LoadFootPrintListApiAsync();
+        this.Run(StartPrevProcess());
+    }
+
+    private async Task StartPrevProcess()
+    {
+        HoldTurn();
+        await this.WaitUntil(_playFabManager.GetLoadDataFinish, _token);
+
+        _callCheckRecommendVersion = true;
+        _optionManager.InitOption();
+        _routeManager.SetStationBoardColor();
+        _characterController.InitCharacter(() => _isCharacterInit = true);
+        _showFootPrintViewManager.SetFootPrintViewPosition();
+        _menuBarManager.SetAllUnRead();
+
+        await this.WaitUntil(_cameraManager.GetMainCameraEnabled, _token);
+        _footPrintDisplayController.CreateFootPrints();
+        await this.Delay(ShowUpdateDelayMs, _token);
+
+        _newsPopupManager.ShowPopupContents();
+        await this.WaitUntil(_newsPopupManager.GetIsFinishPopupProcess, _token);
+        await ResumePlay();
+    }
+
+    private async Task ResumePlay()
+    {
+        if (!HasCurrentLine)
+        {
+            await GetNextRosenList();
+            return;
+        }
+
+        // Only this answer tells whether a finished line is waiting for its successor, so play cannot do without it.
+        await AskUntilAnswered(_playFabManager.CallUseTickets);
+        _checkController.ChangeFace(FaceType.BUSY);
+        await CharacterMove();
+    }
+
+    private void ShowMainScene()
+    {
+        retryLoading.Hide();
+        _cameraManager.ActiveMainSceneCamera();
+        _sceneManagerRepository.UnloadSceneAsync(SceneName.LOADING_SCENE);
+        Node.Scene.InputEnabled = true;
+    }
+
+    private void ShowChangeDatePopup()
+    {
+        _isTurnRunning = true;
+        _changeDateManager.ResetDateChanged();
+        this.Run(_errorMessageManager.OnErrorPopup(ErrorCode.RELOAD_FOR_CHANGE_DATE, StartNewDay));
+    }
+
+    private void StartNewDay()
+    {
+        _inputBlockManager.ShowCover(true);
+        _cameraManager.ResetWipe();
+        retryLoading.Show();
+        this.Run(_playFabManager.ResetDeviceData());
+        _changeDateManager.StartCheckDate();
+        this.Run(ResetAndShowMainScene());
+    }
+
+    private Task ResetAndShowMainScene()
+    {
+        ShowMainScene();
+        return StartPrevProcess();
+    }
+}
