@@ -16,8 +16,11 @@ public sealed record DriverOptions
     /// <summary>Starts as a player who has finished the tutorial, has the asset pack and has seen the first notices.</summary>
     public bool SkipTutorial { get; init; }
 
-    /// <summary>With <see cref="SkipTutorial"/>: the start-up news and the first quiz notice are still to come.</summary>
+    /// <summary>With <see cref="SkipTutorial"/>: the start-up news, the login bonus and the first quiz notice are still to come.</summary>
     public bool ShowsNotices { get; init; }
+
+    /// <summary>With <see cref="SkipTutorial"/>: the login bonus is still to come, and opens by itself at start-up.</summary>
+    public bool IsLoginBonusDue { get; init; }
 
     /// <summary>Of screenshots and benchmarks: 1 is 432×936 pixels.</summary>
     public float Scale { get; init; } = 1;

@@ -61,10 +61,20 @@ public sealed partial class GameDriver
             FirstQuizPopUp = _options.ShowsNotices ? 0 : 1,
         };
         Arrange((players, id) => players.SetUserDataAsync(id, "player_prefs", Json.Write(settings)));
+        if (!_options.ShowsNotices && !_options.IsLoginBonusDue)
+            EditPlayer(MarkLoginBonusTaken);
 
         var pack = Directory.CreateDirectory(Path.Combine(Session.Profile.GameFolder, "pack"));
         foreach (var file in new DirectoryInfo(Path.Combine(ContentFolders.Server, "pack")).EnumerateFiles())
             file.CopyTo(Path.Combine(pack.FullName, file.Name), overwrite: true);
+    }
+
+    private void MarkLoginBonusTaken(Player player)
+    {
+        player.Logins.Streak = 1;
+        player.Logins.Morning = Now;
+        if (Now.Hour >= 12)
+            player.Logins.Afternoon = Now;
     }
 
     private static List<string> BundledNewsIds()

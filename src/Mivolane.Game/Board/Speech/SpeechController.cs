@@ -167,9 +167,8 @@ public sealed partial class SpeechController : Component, SpeechControllerProvid
     private CommentModel Comment(string id) => _commentRepository.GetCommentModel(id) ?? new();
 
     private string Word(CommentModel comment, params (string Placeholder, object Value)[] figures) =>
-        figures.Aggregate(
-            ReplaceColor(ReplaceCharacterSuffix(comment.Message)),
-            (text, figure) => text.Replace(figure.Placeholder, Convert.ToString(figure.Value, CultureInfo.InvariantCulture))
+        figures.Aggregate(ReplaceColor(ReplaceCharacterSuffix(comment.Message)), (text, figure) =>
+            text.Replace(figure.Placeholder, Convert.ToString(figure.Value, CultureInfo.InvariantCulture))
         );
 
     private static string ReplaceColor(string message) => message.Replace("%COLOR_ALERT%", ColorValue.ALERT);

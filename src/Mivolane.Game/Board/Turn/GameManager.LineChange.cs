@@ -24,9 +24,8 @@ public sealed partial class GameManager
         else if (list.Packs.Count == 0)
             this.Run(RetryRosenList());
         else
-            _selectRosenManager.ShowSelectRosenPopUp(
-                _selectRosenPanelController,
-                () => this.Run(CallUseTicketAndCharacterMove())
+            _selectRosenManager.ShowSelectRosenPopUp(_selectRosenPanelController, () =>
+                this.Run(CallUseTicketAndCharacterMove())
             );
     }
 
