@@ -1,3 +1,4 @@
+using Mivolane.Game.Board.Effects;
 using Mivolane.Game.Board.Turn;
 using Mivolane.Game.Shell.Title;
 
@@ -35,6 +36,7 @@ public sealed class ProjectInstaller(
         bind.NewPlain<VersionManagerProvider, VersionManager>();
         bind.NewPlain<RenderingManagerProvider, RenderingManager>();
         bind.NewPlain<LoadingMessageTurn, LoadingMessageTurn>();
+        bind.NewPlain<DiceDemo, DiceDemo>();
         bind.NewPlain<EditorSettingsProvider, EditorSettings>();
         bind.NewPlain<HostNativeAPIProvider, HostNativeAPI>();
         bind.NewPlain<FirebaseAnalyticsProvider, FirebaseAnalytics>();

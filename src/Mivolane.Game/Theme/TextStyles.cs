@@ -25,6 +25,9 @@ public static class TextStyles
     /// <summary>What a character says, and the message of a celebration.</summary>
     public static readonly TextStyle Speech = Body.Centered with { Size = 30, Weight = FontWeight.Bold };
 
+    /// <summary>A cheer that stands over the blurred map, without a card.</summary>
+    public static readonly TextStyle Shout = Title.Sized(60).In(Palette.Card).Outlined(Palette.Base, 7);
+
     public static readonly TextStyle Button = new TextStyle(32, FontWeight.Bold, Palette.Card).Centered;
     public static readonly TextStyle Tag = new TextStyle(22, FontWeight.Bold, Palette.Card).Centered;
 }

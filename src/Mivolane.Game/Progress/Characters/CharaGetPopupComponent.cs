@@ -71,7 +71,7 @@ public sealed class CharaGetPopupComponent(CharaRevealView view) : CharaRevealPo
         }
 
         // A network error has closed the dialogs meanwhile, and the board's new start uses the tickets.
-        if (!Node.ActiveSelf)
+        if (!IsRunning)
             return;
         _changeViewComponent.ReloadFootPrintViewDisplay();
         Hide(() => this.Run(_gameManager.CallUseTicketAndCharacterMove()));

@@ -1,5 +1,3 @@
-using Mivolane.Game.Board.Effects;
-
 namespace Mivolane.Game.Progress.Characters;
 
 /// <summary>The parts of a <see cref="CharaRevealPopup"/>, which goes on <c>Root</c>. The buttons have no handlers yet.</summary>
@@ -22,7 +20,7 @@ public static class CharaRevealLayout
         var column = root.Child("Column").Width(Metrics.DialogWidth).Column(Metrics.Gap);
         var card = column.DialogCard();
         card.DialogTitle(title);
-        var showcase = card.Showcase(400, FestiveColors.Gold.WithAlpha(0.5f));
+        var showcase = card.Showcase(400, Showcases.GoldenRays);
         var charaName = card.Text("", TextStyles.Title.Sized(48));
         var message = card.Tile().Column(padding: new Edges(20, 24)).Text("", TextStyles.Body.Centered.Sized(26));
 
