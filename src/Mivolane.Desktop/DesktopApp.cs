@@ -80,6 +80,7 @@ internal sealed class DesktopApp : IDisposable
             "The first frame is on screen after {Milliseconds:0} ms.",
             waited.TotalMilliseconds
         );
+        Warmup.ForPlay();
         if (!_speaker.Open())
             _session.Log.LogInformation("There is no sound device, so the game plays silently.");
     }
