@@ -11,7 +11,11 @@ namespace Mivolane.Desktop;
 internal static class Warmup
 {
     private const BindingFlags Own =
-        BindingFlags.DeclaredOnly | BindingFlags.Instance | BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic;
+        BindingFlags.DeclaredOnly
+        | BindingFlags.Instance
+        | BindingFlags.Static
+        | BindingFlags.Public
+        | BindingFlags.NonPublic;
 
     public static void ForFirstFrame() => OnSpareCore(DrawSampleScreen);
 

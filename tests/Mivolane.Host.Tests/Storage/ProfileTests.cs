@@ -1,0 +1,134 @@
+namespace Mivolane.Host.Tests.Storage;
+
+public sealed class ProfileTests : IDisposable
+{
+    private readonly TempFolder _folder = new();
+    private readonly List<string> _notices = [];
+
+    public void Dispose() => _folder.Dispose();
+
+    [Fact]
+    public void A_setting_is_on_the_disk_as_soon_as_the_game_has_written_it()
+    {
+        using var game = _folder.Open();
+        var settings = game.Resolve<DevicePrefsRepositoryProvider>();
+        settings.SetInt("count", 3);
+        settings.SetFloat("share", 0.25f);
+        settings.SetString("name", "るーね");
+
+        // What a kill would leave behind: the game is never closed before the file is read.
+        using var remains = new TempFolder();
+        File.Copy(_folder.File("preferences.json"), remains.File("preferences.json"));
+        using var profile = new Profile(remains.Path, _notices.Add);
+        var store = new PreferenceStore(profile);
+
+        Assert.Equal((3, 0.25f, "るーね"), (store.GetInt("count"), store.GetFloat("share"), store.GetString("name")));
+    }
+
+    [Fact]
+    public void What_was_not_saved_is_saved_at_exit_and_a_key_holds_one_kind_of_value()
+    {
+        using var game = _folder.Open();
+        game.Preferences.SetInt("key", 1);
+        game.Preferences.SetString("key", "text");
+
+        game.Restart();
+
+        Assert.Equal((-1, "text"), (game.Preferences.GetInt("key", -1), game.Preferences.GetString("key")));
+    }
+
+    [Theory]
+    [InlineData("preferences.json", "")]
+    [InlineData("preferences.json", """{"ints":{"a":1""")]
+    [InlineData("preferences.json", """{"ints":null,"floats":{},"texts":{}}""")]
+    [InlineData("preferences.json", """{"ints":{},"floats":{},"texts":{"a":null}}""")]
+    [InlineData("ids.json", """{"memberId":"","authId":""}""")]
+    [InlineData("clock.json", "null")]
+    [InlineData("place.json", """{"lat":500,"lng":0}""")]
+    [InlineData("server/mivolane.db", "this is not a database, however long one looks at it")]
+    public async Task A_damaged_file_is_set_aside_beside_earlier_ones_and_the_player_is_told(string name, string damage)
+    {
+        Directory.CreateDirectory(_folder.File("server"));
+        File.WriteAllText(_folder.File(name), damage);
+        File.WriteAllText(_folder.File(name + ".damaged-1"), "earlier");
+
+        using (var session = new GameSession(new() { ProfileFolder = _folder.Path, TellPlayer = _notices.Add }))
+            await session.Server!.Started;
+
+        Assert.Equal("earlier", File.ReadAllText(_folder.File(name + ".damaged-1")));
+        Assert.Equal(damage, File.ReadAllText(_folder.File(name + ".damaged-2")));
+        Assert.Contains(".damaged-2", Assert.Single(_notices));
+        Assert.Contains(".damaged-2", File.ReadAllText(_folder.File("mivolane.log")));
+    }
+
+    [Fact]
+    public void A_save_that_fails_is_reported_once_keeps_the_old_file_and_is_made_up_for()
+    {
+        using var profile = new Profile(_folder.Path, _notices.Add);
+        var store = new PreferenceStore(profile);
+        store.SetInt("key", 1);
+        store.Save();
+
+        var obstacle = Directory.CreateDirectory(_folder.File("preferences.json.new"));
+        store.SetInt("key", 2);
+        store.Save();
+        store.Save();
+        Assert.Single(_notices);
+        Assert.Equal(1, new PreferenceStore(profile).GetInt("key"));
+
+        obstacle.Delete();
+        store.Save();
+        Assert.Equal(2, new PreferenceStore(profile).GetInt("key"));
+    }
+
+    [Fact]
+    public void A_second_copy_is_refused_until_the_first_has_ended()
+    {
+        using (_folder.Open())
+            Assert.Contains("already running", Assert.Throws<ProfileException>(_folder.Open).Message);
+
+        _folder.Open().Dispose();
+    }
+
+    [Fact]
+    public void A_profile_that_cannot_be_written_is_refused_by_name()
+    {
+        File.WriteAllText(_folder.File("file"), "");
+
+        var refusal = Assert.Throws<ProfileException>(() => new Profile(_folder.File("file/profile"), _notices.Add));
+
+        Assert.StartsWith($"Cannot write to the profile {_folder.File("file/profile")}", refusal.Message);
+    }
+
+    [Fact]
+    public void Nothing_in_a_profile_is_open_to_other_users()
+    {
+        if (OperatingSystem.IsWindows())
+            return;
+        const UnixFileMode others = (UnixFileMode)0b000_111_111;
+        File.SetUnixFileMode(_folder.Path, (UnixFileMode)0b111_101_101);
+
+        using (var game = _folder.Open())
+            game.WaitForSignIn();
+
+        foreach (var path in Directory.GetFileSystemEntries(_folder.Path).Append(_folder.Path))
+            Assert.True((File.GetUnixFileMode(path) & others) == 0, path);
+    }
+
+    [Fact]
+    public void The_log_holds_no_id_that_signs_in_and_no_session_ticket()
+    {
+        using var game = _folder.Open();
+        game.WaitForSignIn();
+        var ids = game.Session.App.Ids;
+        var ticket = game.Resolve<Game.Backend.Login.PlayFabLoginManagerProvider>().GetSessionTicket();
+        game.Loop.Log.Warning($"A careless line about {ids.MemberText()}");
+
+        game.Restart();
+
+        var log = File.ReadAllText(_folder.File("mivolane.previous.log"));
+        Assert.Contains("A careless line", log);
+        Assert.Contains("debug_mivo_title_scene_start", log);
+        Assert.All([ids.MemberId, ids.AuthId, ticket], secret => Assert.DoesNotContain(secret, log));
+    }
+}
