@@ -1,3 +1,4 @@
+using Mivolane.Game.Quiz;
 using Mivolane.Game.Shell.Title;
 
 namespace Mivolane.Game.Composition;
@@ -16,6 +17,9 @@ public static class GameApp
             MaintenanceSceneInstaller.InstallBindings
         );
         loop.Scenes.Register(SceneName.MAIN_SCENE, MainSceneLayout.Build, MainSceneInstaller.InstallBindings);
+
+        // The quiz is handed all that it needs by the main scene.
+        loop.Scenes.Register(SceneName.QUIZ_SCENE, QuizSceneLayout.Build, _ => { });
         loop.Scenes.Load(SceneName.TITLE_SCENE, LoadSceneMode.Single);
         return loop;
     }

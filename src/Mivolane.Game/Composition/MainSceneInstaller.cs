@@ -49,5 +49,6 @@ public static class MainSceneInstaller
     private static void InstallProgress(Binder bind)
     {
         bind.NewPlain<MissionManagerProvider, MissionManager>();
+        MissionPageLayout.InstallBindings(bind);
     }
 }

@@ -1,5 +1,6 @@
 using Mivolane.Game.Board.Speech;
 using Mivolane.Game.Board.Turn;
+using Mivolane.Game.Progress.Missions;
 using Mivolane.Game.Shell.News;
 using Mivolane.Game.Shell.Pages;
 
@@ -24,6 +25,7 @@ public static class MainSceneLayout
         LineChangeLayout.Build(frame);
 
         // The progress pages.
+        MissionPageLayout.Build(frame);
 
         // The shell.
         var shell = ShellLayout.Build(frame);
