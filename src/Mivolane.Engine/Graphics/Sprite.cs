@@ -44,6 +44,9 @@ public sealed class Sprite
     public string Name { get; }
     public Vector2 Size { get; }
 
+    /// <summary>Its shapes, which any thread may draw; null for a decoded picture.</summary>
+    public SKPicture? Drawing => _drawing;
+
     private long BitmapBytes => (long)Size.X * (long)Size.Y * 4;
 
     /// <summary>Decodes a picture file, on any thread; null when the bytes are none.</summary>

@@ -26,6 +26,9 @@ public sealed class PointerInput(FrameLoop loop)
     /// <summary>Where the oldest finger is, or last was.</summary>
     public Vector2 Position { get; private set; }
 
+    /// <summary>How far the wheel's two fingers close for a step, as a share of how far they spread.</summary>
+    public float WheelClosingRatio { get; set; } = 1;
+
     public bool WasPressed => _touches is [{ Phase: TouchPhase.Began }, ..];
     public bool IsHeld => _touches is [{ Phase: not TouchPhase.Ended }, ..];
     public bool WasReleased => _touches is [{ Phase: TouchPhase.Ended }, ..];
@@ -53,7 +56,7 @@ public sealed class PointerInput(FrameLoop loop)
             if (next.Kind != Kind.Move)
                 loop.Display.Invalidate();
         }
-        _pinch.Advance(_touches, loop.DeltaTime);
+        _pinch.Advance(_touches, loop.DeltaTime, WheelClosingRatio);
 
         if (_touches.Count > 0)
             Position = _touches[0].Position;

@@ -4,8 +4,7 @@ namespace Mivolane.Engine.Input;
 internal sealed class WheelPinch
 {
     private const int FirstFinger = -2;
-    private const float SpreadPerStep = 170;
-    private const float CloseRatio = 0.28f;
+    private const float SpreadPerStep = 200;
 
     // The share of the remaining way that the fingers cover in a second; they come to rest before they lift.
     private const float Briskness = 16;
@@ -23,23 +22,26 @@ internal sealed class WheelPinch
             touches.Add(_second = new Touch(FirstFinger + 1, position + new Vector2(10_000, 0), hit: null));
         }
         if (_first is not null)
-            _remaining += steps * SpreadPerStep * (steps < 0 ? CloseRatio : 1);
+            _remaining += steps * SpreadPerStep;
     }
 
-    public void Advance(List<Touch> touches, float seconds)
+    public void Advance(List<Touch> touches, float seconds, float closingRatio)
     {
         if (_first is null || _second is null || _first.Phase == TouchPhase.Began)
             return;
         if (MathF.Abs(_remaining) < 1)
         {
-            End(touches);
+            // They hold still for a frame, so that lifting them flings nothing.
+            if (_remaining == 0)
+                End(touches);
+            _remaining = 0;
             return;
         }
 
         var spread = _remaining * (1 - MathF.Exp(-Briskness * seconds));
         _remaining -= spread;
         _first.Phase = TouchPhase.Moved;
-        _second.Move(_second.Position + new Vector2(spread, 0), hit: null);
+        _second.Move(_second.Position + new Vector2(spread * (spread < 0 ? closingRatio : 1), 0), hit: null);
     }
 
     /// <returns>Whether its fingers are still on the screen in this frame.</returns>

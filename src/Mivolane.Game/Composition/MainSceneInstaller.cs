@@ -33,6 +33,7 @@ public static class MainSceneInstaller
     private static void InstallBoard(Binder bind)
     {
         bind.NewPlain<RosenRepositoryProvider, RosenRepository>();
+        Board.BoardLayout.InstallBindings(bind);
     }
 
     private static void InstallTurn(Binder bind)

@@ -17,6 +17,7 @@ public static class MainSceneLayout
         SpeechLayout.Build(frame);
 
         // The board.
+        Board.BoardLayout.Build(frame);
 
         // The turn.
         var game = TurnLayout.Build(frame);

@@ -1,0 +1,41 @@
+using Mivolane.Game.Board.Character;
+using Mivolane.Game.Board.Footprints;
+using Mivolane.Game.Board.Route;
+using Mivolane.Game.Board.Viewing;
+
+namespace Mivolane.Game.Board;
+
+/// <summary>The route map of the main scene, with all that stands on it and the camera that sees it.</summary>
+public static class BoardLayout
+{
+    public static void Build(MainSceneFrame frame)
+    {
+        var map = RouteMapLayout.Build(frame.Map);
+        map.World.Add(
+            new RouteManager
+            {
+                rosenTable = map.Chains,
+                routeLineTransform = map.Segments,
+                stationRoot = map.StationRoot,
+            }
+        );
+        ViewingLayout.Build(frame, map);
+        FootPrintMapLayout.Build(frame, map);
+        CharacterLayout.Build(map);
+    }
+
+    public static void InstallBindings(Binder bind)
+    {
+        bind.InScene<RouteManagerProvider, RouteManager>();
+        bind.InScene<CharacterControllerProvider, CharacterController>();
+        bind.InScene<CharacterMoveControllerProvider, CharacterMoveController>();
+        bind.InScene<CameraManagerProvider, CameraManager>();
+        bind.InScene<RayManagerProvider, RayManager>();
+        bind.InScene<FootPrintDisplayControllerProvider, FootPrintDisplayController>();
+        bind.InScene<ShakeObjectControllerProvider, ShakeObjectController>();
+        bind.InScene<ShowFootPrintViewControllerProvider, ShowFootPrintViewController>();
+        bind.InScene<FootPrintViewEmptyMessagePopUpComponentProvider, FootPrintViewEmptyMessagePopUpComponent>();
+        bind.NewPlain<FootPrintManagerProvider, FootPrintManager>();
+        bind.NewPlain<ShowFootPrintViewManagerProvider, ShowFootPrintViewManager>();
+    }
+}

@@ -1,0 +1,153 @@
+using Mivolane.Game.Board.Route;
+using SkiaSharp;
+
+namespace Mivolane.Game.Board.Drawing;
+
+/// <summary>
+/// The sea, the land and the scenery, which are too many shapes to draw in every frame. At rest and while panning
+/// they are copied from tiles painted for the exact scale. A zoom stretches tiles painted at powers of two, and
+/// tiles of another scale stand in for one that is still being painted.
+/// </summary>
+public sealed class GroundGraphic(BoardData data) : MapGraphic
+{
+    // The whole island is kept at this scale, so that there is always a stand-in.
+    private static readonly Vector2 IslandScale = new(16);
+    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+
+    private readonly List<GroundTile> _missing = [];
+    private GroundPainter _painter = null!;
+    private GroundTileCache? _tiles;
+    private Vector2 _lastSteadyScale = IslandScale;
+    private Rect _lastArea;
+    private long _lastFrame = -2;
+
+    private GroundTileCache Tiles =>
+        _tiles ??= new GroundTileCache(_painter = new GroundPainter(data, Loop.Resources), Loop);
+
+    protected override void Draw(in DrawContext context, in MapView view)
+    {
+        var (tiles, area) = (Tiles, view.Area);
+        var scale = view.IsSteady ? view.Scale : ZoomingScale(view);
+        if (IsCutTo(area))
+            PaintMissing(area, scale);
+
+        context.Paint.IsAntialias = false;
+        context.Paint.BlendMode = SKBlendMode.Src;
+        context.Paint.Color = _painter.Sea;
+        foreach (var tile in GroundTile.Covering(area, scale))
+        {
+            if (!TryDraw(context, view, tile))
+                DrawStandIn(context, view, tile);
+        }
+
+        if (view.IsSteady)
+        {
+            Request(area.Inflate(GroundTile.Side / 2 / scale.X), scale);
+            _lastSteadyScale = scale;
+        }
+        else
+            Request(Rect.Around(area.Center, area.Size * 1.5f), PowerOfTwo(view.Scale.X) / 2);
+        Request(_painter.Bounds, IslandScale);
+        tiles.EndFrame();
+        (_lastArea, _lastFrame) = (area, Loop.Frame);
+    }
+
+    protected override void OnDestroy() => _tiles?.Dispose();
+
+    private static Vector2 PowerOfTwo(float scale) => new(MathF.Pow(2, MathF.Ceiling(MathF.Log2(scale * 0.85f))));
+
+    // A short zoom gets by with the tiles that it started from.
+    private Vector2 ZoomingScale(in MapView view) =>
+        _lastSteadyScale.X / view.Scale.X is > 0.85f and < 1.5f ? _lastSteadyScale : PowerOfTwo(view.Scale.X);
+
+    // After a cut there is no motion to keep smooth, and a blurred stand-in would be seen as a flash.
+    private bool IsCutTo(Rect area) =>
+        Loop.Frame != _lastFrame + 1
+        || Vector2.Distance(area.Center, _lastArea.Center) > area.Size.X / 2
+        || area.Size.X < _lastArea.Size.X / 2;
+
+    private bool IsOpenSea(GroundTile tile) => !tile.Area.Overlaps(_painter.Bounds);
+
+    private void PaintMissing(Rect area, Vector2 scale)
+    {
+        _missing.Clear();
+        foreach (var tile in GroundTile.Covering(area, scale))
+        {
+            if (!IsReady(tile))
+                _missing.Add(tile);
+        }
+        if (_missing.Count > 0)
+            Tiles.PaintNow(_missing);
+    }
+
+    private void Request(Rect area, Vector2 scale)
+    {
+        foreach (var tile in GroundTile.Covering(area, scale))
+        {
+            if (!IsOpenSea(tile))
+                Tiles.Request(tile);
+        }
+    }
+
+    private bool IsReady(GroundTile tile) => IsOpenSea(tile) || Tiles.Find(tile) is not null;
+
+    private bool IsReady(Rect area, Vector2 scale)
+    {
+        foreach (var tile in GroundTile.Covering(area, scale))
+        {
+            if (!IsReady(tile))
+                return false;
+        }
+        return true;
+    }
+
+    private bool TryDraw(in DrawContext context, in MapView view, GroundTile tile)
+    {
+        if (IsOpenSea(tile))
+            context.Canvas.DrawRect(tile.PixelsIn(view), context.Paint);
+        else if (Tiles.Find(tile) is { } image)
+            context.Canvas.DrawImage(
+                image,
+                tile.PixelsIn(view),
+                tile.Scale == view.Scale ? default : Smooth,
+                context.Paint
+            );
+        else
+            return false;
+        return true;
+    }
+
+    private void DrawStandIn(in DrawContext context, in MapView view, GroundTile missing)
+    {
+        Tiles.Request(missing);
+        var area = missing.Area.Intersect(view.Area);
+        var scale = StandInScale(area, view.Scale.X);
+        PaintMissing(area, scale);
+
+        context.Canvas.Save();
+        context.Canvas.ClipRect(missing.PixelsIn(view));
+        foreach (var tile in GroundTile.Covering(area, scale))
+            TryDraw(context, view, tile);
+        context.Canvas.Restore();
+    }
+
+    private Vector2 StandInScale(Rect area, float wanted)
+    {
+        var nearest = PowerOfTwo(wanted);
+        var isLastClose = _lastSteadyScale.X / wanted is > 0.5f and < 2;
+        ReadOnlySpan<Vector2> candidates =
+        [
+            nearest,
+            isLastClose ? _lastSteadyScale : nearest,
+            nearest * 2,
+            nearest / 2,
+            nearest / 4,
+        ];
+        foreach (var scale in candidates)
+        {
+            if (IsReady(area, scale))
+                return scale;
+        }
+        return IslandScale;
+    }
+}
