@@ -1,5 +1,6 @@
 using Mivolane.Game.Quiz;
 using Mivolane.Game.Shell.Title;
+using Mivolane.Game.Tutorial;
 
 namespace Mivolane.Game.Composition;
 
@@ -10,6 +11,7 @@ public static class GameApp
     {
         var loop = new FrameLoop(settings, project.InstallBindings);
         loop.Scenes.Register(SceneName.TITLE_SCENE, TitleSceneLayout.Build, TitleSceneInstaller.InstallBindings);
+        loop.Scenes.Register(SceneName.TUTORIAL_SCENE, TutorialSceneLayout.Build, TutorialSceneInstaller.InstallBindings);
         loop.Scenes.Register(SceneName.LOADING_SCENE, LoadingSceneLayout.Build, LoadingSceneInstaller.InstallBindings);
         loop.Scenes.Register(
             SceneName.MAINTENANCE_SCENE,

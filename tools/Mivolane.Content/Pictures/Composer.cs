@@ -42,6 +42,7 @@ public sealed class Composer(ContentSource source)
             {
                 "prop" => Prop(element, file, depth),
                 "character" => Character(element, file),
+                "art" => Art(element, file),
                 "text" => Text(element, file),
                 _ => null,
             };
@@ -79,6 +80,15 @@ public sealed class Composer(ContentSource source)
 
         var (x, y, size) = Place(element, file);
         return Group(_cast.Portrait(id, x - size / 2, y - size, size));
+    }
+
+    private XElement Art(XElement element, string file)
+    {
+        var drawing = Read(source, $"art/{(string?)element.Attribute("name")}.svg");
+        var (x, y, scale) = Place(element, file);
+        var (left, top) = (x - Number(drawing, "width", file) * scale / 2, y - Number(drawing, "height", file) * scale);
+        var transform = FormattableString.Invariant($"translate({left} {top}) scale({scale})");
+        return new XElement(Svg + "g", new XAttribute("transform", transform), drawing.Elements());
     }
 
     private XElement Text(XElement element, string file)

@@ -10,7 +10,7 @@ public sealed class GamePictureStep : IContentStep
 {
     private const string Folder = $"{PictureKind.Root}/game";
 
-    public IReadOnlyList<string> Inputs => [PictureKind.Root, Troupe.Folder, "fonts", Network.Folder];
+    public IReadOnlyList<string> Inputs => [PictureKind.Root, "art", Troupe.Folder, "fonts", Network.Folder];
 
     public void Run(ContentSource source, ContentOutput output)
     {

@@ -12,7 +12,7 @@ public static class DataDownloadLayout
     public static void Build(PopUpCanvas canvas)
     {
         var root = canvas.Dialogs.Child("DataDownload").Fill();
-        var backdrop = root.Backdrop().Inactive();
+        var backdrop = root.Backdrop().Tinted(Palette.Shadow).Inactive();
         var panel = root.DialogRoot("Progress");
         var card = panel.DialogCard().PoppingIn();
         card.DialogTitle("ダウンロード中…");
