@@ -11,7 +11,11 @@ public static class GameApp
     {
         var loop = new FrameLoop(settings, project.InstallBindings);
         loop.Scenes.Register(SceneName.TITLE_SCENE, TitleSceneLayout.Build, TitleSceneInstaller.InstallBindings);
-        loop.Scenes.Register(SceneName.TUTORIAL_SCENE, TutorialSceneLayout.Build, TutorialSceneInstaller.InstallBindings);
+        loop.Scenes.Register(
+            SceneName.TUTORIAL_SCENE,
+            TutorialSceneLayout.Build,
+            TutorialSceneInstaller.InstallBindings
+        );
         loop.Scenes.Register(SceneName.LOADING_SCENE, LoadingSceneLayout.Build, LoadingSceneInstaller.InstallBindings);
         loop.Scenes.Register(
             SceneName.MAINTENANCE_SCENE,

@@ -36,7 +36,12 @@ public static class IntroductionLayout
         // Each part has its room from the start, so that the card keeps its size while they appear.
         List<Node> contents = [.. points.Select(point => BuildPoint(card.Child("Room").Height(PointHeight), point))];
         var next = card.Child("Room").Height(Metrics.ButtonHeight).PrimaryButton("つぎへ").PoppingIn();
-        var page = new IntroductionComponent { titleIcon = titleIcon.Node, ContentsList = contents, NextButton = next.Node };
+        var page = new IntroductionComponent
+        {
+            titleIcon = titleIcon.Node,
+            ContentsList = contents,
+            NextButton = next.Node,
+        };
         return (root.Add(page), next.WithRole("IntroductionNext"));
     }
 

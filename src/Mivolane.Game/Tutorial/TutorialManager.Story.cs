@@ -31,7 +31,11 @@ public sealed partial class TutorialManager
     }
 
     private void TutorialStory_001() =>
-        _tutorialSpeechController.ShowMessageNoAnim(TutorialText.GetTicketTitle, TutorialText.GetTicketMessage, TutorialStory_002);
+        _tutorialSpeechController.ShowMessageNoAnim(
+            TutorialText.GetTicketTitle,
+            TutorialText.GetTicketMessage,
+            TutorialStory_002
+        );
 
     private void TutorialStory_002()
     {

@@ -64,7 +64,7 @@ public sealed partial class TutorialManager
             .Append(ticketsCounterRect.TweenLocalY(overhead.Y, WaitTime))
             .Join(ticketsCounterRect.TweenScale(1, WaitTime))
             .AppendCallback(() => character.Animator.SetTrigger(CharaAnimTrigger.WALK_RIGHT))
-            .Append(character.TweenPosition(nextStation.Node.Position + _characterPositionOffset, MoveSpeed))
+            .Append(character.Node.TweenPosition(nextStation.Node.Position + _characterPositionOffset, MoveSpeed))
             .OnComplete(() =>
             {
                 character.Animator.SetTrigger(CharaAnimTrigger.IDLE);

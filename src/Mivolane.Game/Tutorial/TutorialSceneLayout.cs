@@ -32,7 +32,7 @@ public static class TutorialSceneLayout
         var pictures = canvas.Child("Pictures").Fill();
         var received = canvas.TicketCounter();
         received.Text = "1";
-        var counter = canvas.TicketCounter();
+        var overhead = canvas.Child("Overhead").Inactive();
 
         var popUpLayers = BuildBlurAndDim(canvas, Palette.Dim);
         var reveal = CharaRevealLayout.Build(canvas, "CharaIntroduction", "はじめまして！");
@@ -41,36 +41,38 @@ public static class TutorialSceneLayout
         var footer = BuildFooter(canvas, out var skipButton);
         var skip = TutorialDialogLayout.BuildSkip(canvas);
 
-        var manager = scene.Child("Tutorial").Add(
-            new TutorialManager
-            {
-                blurEffect = speechLayers.Blur,
-                mainUiBackground = speechLayers.Dim,
-                popupBlurEffect = popUpLayers.Blur,
-                popupBackground = popUpLayers.Dim,
-                backgroundImage = footer,
-                tutorialCharaPopupComponent = reveal.Root.Add(new TutorialCharaPopupComponent(reveal)),
-                charaSprite = portrait,
-                skipDialog = skip.Root,
-                finishDialog = finish.Root,
-                ticketDisplayRect = received.Node.Parent!,
-                ticketsCounterRect = counter.Node.Parent!,
-                ticketCounterText = counter,
-                character = character,
-                nextStation = map.Stations[NextStationId],
-                ticketsImage = BuildPicture(pictures, "tickets"),
-                stationImage = BuildPicture(pictures, "station"),
-                distanceImageObject = BuildPicture(pictures, "distance"),
-                menuImageObject = BuildPicture(pictures, "menu"),
-                quitImageObject = BuildPicture(pictures, "quit"),
-                introductionComponents = [.. pages.Select(page => page.Page)],
-                nextButtons = [.. pages.Select(page => page.Next)],
-                loadingComponent = OverlayLayout.BuildLoading(scene),
-                mainCanvas = canvas,
-                mainCamera = map.Camera,
-                trainMap = trainMap,
-            }
-        );
+        var manager = scene
+            .Child("Tutorial")
+            .Add(
+                new TutorialManager
+                {
+                    blurEffect = speechLayers.Blur,
+                    mainUiBackground = speechLayers.Dim,
+                    popupBlurEffect = popUpLayers.Blur,
+                    popupBackground = popUpLayers.Dim,
+                    backgroundImage = footer,
+                    tutorialCharaPopupComponent = reveal.Root.Add(new TutorialCharaPopupComponent(reveal)),
+                    charaSprite = portrait,
+                    skipDialog = skip.Root,
+                    finishDialog = finish.Root,
+                    ticketDisplayRect = received.Node.Parent!,
+                    ticketsCounterRect = overhead,
+                    ticketCounterText = BuildSmallCounter(overhead),
+                    character = character,
+                    nextStation = map.Stations[NextStationId],
+                    ticketsImage = BuildPicture(pictures, "tickets"),
+                    stationImage = BuildPicture(pictures, "station"),
+                    distanceImageObject = BuildPicture(pictures, "distance"),
+                    menuImageObject = BuildPicture(pictures, "menu"),
+                    quitImageObject = BuildPicture(pictures, "quit"),
+                    introductionComponents = [.. pages.Select(page => page.Page)],
+                    nextButtons = [.. pages.Select(page => page.Next)],
+                    loadingComponent = OverlayLayout.BuildLoading(scene),
+                    mainCanvas = canvas,
+                    mainCamera = map.Camera,
+                    trainMap = trainMap,
+                }
+            );
         reveal.nextButton.OnClick(manager.OnCharaPanelNextButton);
         finish.Lesser.OnClick(manager.OnRestartTutorialButton);
         finish.Main.OnClick(manager.OnStartButtonTapped);
@@ -111,6 +113,16 @@ public static class TutorialSceneLayout
                 raisedY = CheckButtonRaisedY,
             }
         );
+    }
+
+    private static Label BuildSmallCounter(Node parent)
+    {
+        var number = parent.TicketCounter();
+        var counter = number.Node.Parent!;
+        counter.SetActive(true);
+        counter.SetLocalY(0);
+        counter.SetScale(0.6f);
+        return number;
     }
 
     private static Node BuildPicture(Node parent, string name)

@@ -17,7 +17,9 @@ internal static class TitleSteps
     {
         var popUp = ErrorMessages.GetPopUp((ErrorCode)code);
         game.WaitFor(screen =>
-            screen.Shows(popUp.Title!) && screen.Shows(popUp.Body!.Split('%')[0]) && screen.FindButton("Quit") is not null
+            screen.Shows(popUp.Title!)
+            && screen.Shows(popUp.Body!.Split('%')[0])
+            && screen.FindButton("Quit") is not null
         );
     }
 }
