@@ -1,5 +1,6 @@
 using Mivolane.Game.Board.Turn;
 using Mivolane.Game.Progress.Missions;
+using Mivolane.Game.Shell.Menu;
 using Mivolane.Game.Shell.News;
 using Mivolane.Game.Shell.Pages;
 
@@ -28,6 +29,8 @@ public static class MainSceneInstaller
         bind.InScene<ChangeViewComponentProvider, ChangeViewComponent>();
         bind.NewPlain<NewsPopupManagerProvider, NewsPopupManager>();
         bind.InScene<InfoDetailModelListManagerProvider, InfoDetailModelListManager>();
+        bind.InScene<InfoDetailStatusControllerProvider, InfoDetailStatusController>();
+        bind.InScene<SystemMenuControllerProvider, SystemMenuController>();
     }
 
     private static void InstallBoard(Binder bind)

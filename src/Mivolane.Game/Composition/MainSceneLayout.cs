@@ -1,6 +1,8 @@
 using Mivolane.Game.Board.Speech;
 using Mivolane.Game.Board.Turn;
 using Mivolane.Game.Progress.Missions;
+using Mivolane.Game.Shell.Debug;
+using Mivolane.Game.Shell.Menu;
 using Mivolane.Game.Shell.News;
 using Mivolane.Game.Shell.Pages;
 
@@ -32,6 +34,9 @@ public static class MainSceneLayout
         var shell = ShellLayout.Build(frame);
         shell.QuizButton.OnClick(game.OnClickQuizButton);
         DocumentLayout.Build(scene);
+        NewsLayout.BuildBanner(shell.Banner);
+        SystemMenuLayout.Build(frame, shell);
+        DebugConsoleLayout.Build(scene);
 
         GC.KeepAlive(frame);
     }

@@ -27,4 +27,7 @@ public static class Palette
 
     /// <summary>The wash over whatever lies behind a dialog.</summary>
     public static readonly Color Dim = Base.WithAlpha(0.4f);
+
+    /// <summary>White, but for the yellow that white cannot be read on.</summary>
+    public static Color TextOn(Color back) => back == Attention ? Base : Card;
 }

@@ -112,6 +112,7 @@ public sealed class CommonPopUpController : Component, CommonPopUpControllerProv
         labelImage.SetActive(parameter.LabelText is not null);
         labelImage.Color = parameter.LabelColor;
         labelText.Text = parameter.LabelText;
+        labelText.Color = Palette.TextOn(parameter.LabelColor);
         titleText.Text = parameter.Title;
 
         var playerId = _devicePrefsRepository.GetString(DevicePrefsKey.PLAYFAB_ID, "");
