@@ -21,7 +21,6 @@ public sealed class ChangeDateManager(DateTimeRepositoryProvider dateTimeReposit
 
     public bool IsDateChanged() => _isDateChanged;
 
-    /// <summary>Makes the next check see a new day; for the debug tools.</summary>
     public void ForgetDate() => _nowDateOnStart = "";
 
     private void CheckChangeDate()

@@ -9,4 +9,7 @@ public interface ChangeDateManagerProvider
     /// <summary>Watches until the date has changed once.</summary>
     void StartCheckDate();
     bool IsDateChanged();
+
+    /// <summary>Makes the next check see a new day; for the debug tools.</summary>
+    void ForgetDate();
 }

@@ -44,21 +44,18 @@ public sealed partial class DebugMenu
             _playFabManager.GetPlayerDataApiModel().Stage = Stage.SHINKANSEN;
 
         var parent = Node.Parent!;
-        _cameraManager.StartMoveCameraAnimation(
-            rosenId,
-            () =>
-            {
-                var flash = parent.Child("Flash");
-                flash.Add(new RosenFinishEffect()).StartEffect(segments, flash.Destroy);
-                CloseDebugMenu();
-            }
-        );
+        _cameraManager.StartMoveCameraAnimation(rosenId, () =>
+        {
+            var flash = parent.Child("Flash");
+            flash.Add(new RosenFinishEffect()).StartEffect(segments, flash.Destroy);
+            CloseDebugMenu();
+        });
     }
 
     public void DiceAnimation()
     {
         _diceAnimation.SetDryRun(true);
-        _diceAnimation.Play(() => { });
+        _diceAnimation.Play(() => _diceAnimation.SetDryRun(false));
     }
 
     public void ReWipeAnimation()
@@ -69,7 +66,7 @@ public sealed partial class DebugMenu
 
     // The scene owns the wait, so that it ends also when this menu is closed first.
     public Task ShowRetryErrorPopUp() =>
-        _errorMessageManager.OnErrorPopup(ErrorCode.RETRYCODE, () => Node.Scene.Run(FinishRetry()));
+        _errorMessageManager.OnErrorPopup(ErrorCode.ERROR_RETRY_NETWORK, () => Node.Scene.Run(FinishRetry()));
 
     private async Task FinishRetry()
     {

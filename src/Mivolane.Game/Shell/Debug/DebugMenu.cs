@@ -43,7 +43,8 @@ public sealed partial class DebugMenu : Component
     public void OnChangeForceCheckLoginBonus(bool isOn) =>
         _devicePrefsRepository.SetInt(DevicePrefsKey.DEBUG_FORCE_CHECK_LOGINBONUS, isOn ? 1 : 0);
 
-    public void OnChangeFakeGps(bool isOn) => _devicePrefsRepository.SetInt(DevicePrefsKey.DEBUG_FAKE_GPS, isOn ? 1 : 0);
+    public void OnChangeFakeGps(bool isOn) =>
+        _devicePrefsRepository.SetInt(DevicePrefsKey.DEBUG_FAKE_GPS, isOn ? 1 : 0);
 
     public void SetFakeLatLng()
     {

@@ -33,7 +33,8 @@ public sealed class OptionButtonController : Component
 
     private bool _isButtonEnable = true;
 
-    public void OnVibrationButton() => Flip(vib, DevicePrefsKey.VIBRATION, Key.TAPPED_MIVO_MENU_VIBE_BTN, ChangeVibration);
+    public void OnVibrationButton() =>
+        Flip(vib, DevicePrefsKey.VIBRATION, Key.TAPPED_MIVO_MENU_VIBE_BTN, ChangeVibration);
 
     public void OnSEButton() => Flip(se, DevicePrefsKey.SE, Key.TAPPED_MIVO_MENU_SOUND_BTN, ChangeSe);
 
@@ -48,9 +49,11 @@ public sealed class OptionButtonController : Component
 
     public void SePointerUp(Image balloon) => Paint(balloon, DevicePrefsKey.SE, isPressed: false);
 
-    public void SwitchViewPointerDown(Image balloon) => Paint(balloon, DevicePrefsKey.FOOTPRINT_VIEW_DISPLAY, isPressed: true);
+    public void SwitchViewPointerDown(Image balloon) =>
+        Paint(balloon, DevicePrefsKey.FOOTPRINT_VIEW_DISPLAY, isPressed: true);
 
-    public void SwitchViewPointerUp(Image balloon) => Paint(balloon, DevicePrefsKey.FOOTPRINT_VIEW_DISPLAY, isPressed: false);
+    public void SwitchViewPointerUp(Image balloon) =>
+        Paint(balloon, DevicePrefsKey.FOOTPRINT_VIEW_DISPLAY, isPressed: false);
 
     protected override void OnEnable()
     {

@@ -20,7 +20,12 @@ public static class OptionLayout
         );
         Bind(options.vib, options.OnVibrationButton, options.VibPointerDown, options.VibPointerUp);
         Bind(options.se, options.OnSEButton, options.SePointerDown, options.SePointerUp);
-        Bind(options.switchView, options.OnSwitchViewButton, options.SwitchViewPointerDown, options.SwitchViewPointerUp);
+        Bind(
+            options.switchView,
+            options.OnSwitchViewButton,
+            options.SwitchViewPointerDown,
+            options.SwitchViewPointerUp
+        );
     }
 
     private static OptionSwitch Switch(Node row, string drawing, string caption)

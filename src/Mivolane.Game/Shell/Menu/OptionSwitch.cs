@@ -1,7 +1,14 @@
 namespace Mivolane.Game.Shell.Menu;
 
 /// <summary>A setting shown as a character, awake or asleep, with an icon in a balloon above it.</summary>
-public sealed record OptionSwitch(Button Button, Image Chara, Image Icon, Image Balloon, Sprite OnSprite, Sprite OffSprite)
+public sealed record OptionSwitch(
+    Button Button,
+    Image Chara,
+    Image Icon,
+    Image Balloon,
+    Sprite OnSprite,
+    Sprite OffSprite
+)
 {
     public void Show(bool isOn)
     {

@@ -136,14 +136,11 @@ public sealed partial class SystemMenuController : Component, SystemMenuControll
     private void SlideOut(SlideInOut slide, Action? afterwards = null)
     {
         _inputBlockManager.ShowCover(true);
-        _uiManager.DisableSlideButton(
-            slide,
-            () =>
-            {
-                _inputBlockManager.ShowCover(false);
-                afterwards?.Invoke();
-            }
-        );
+        _uiManager.DisableSlideButton(slide, () =>
+        {
+            _inputBlockManager.ShowCover(false);
+            afterwards?.Invoke();
+        });
     }
 
     private void ShowBackground()

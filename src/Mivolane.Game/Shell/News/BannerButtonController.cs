@@ -84,14 +84,11 @@ public sealed class BannerButtonController : Component
         {
             Sprite? picture = null;
             await this.WaitForCallback(done =>
-                _imageDownloader.DownloadSprite(
-                    _settings.BannerImageDirPath + item.Thumbnail,
-                    sprite =>
-                    {
-                        picture = sprite;
-                        done();
-                    }
-                )
+                _imageDownloader.DownloadSprite(_settings.BannerImageDirPath + item.Thumbnail, sprite =>
+                {
+                    picture = sprite;
+                    done();
+                })
             );
             _bannerSprites.Add(picture);
 

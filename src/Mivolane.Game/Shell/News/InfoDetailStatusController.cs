@@ -46,7 +46,12 @@ public sealed class InfoDetailStatusController : Component, InfoDetailStatusCont
         titleText.Text = item.Title;
         dateText.Text = item.ReleaseDate;
         CategoryLabel.Show(categoryBack, categoryText, item.Category);
-        _infoDetailModelListManager.SetBody(item.Body, contentsRoot, _ => AddTicketButton(item.ID), InfoDetailKind.News);
+        _infoDetailModelListManager.SetBody(
+            item.Body,
+            contentsRoot,
+            _ => AddTicketButton(item.ID),
+            InfoDetailKind.News
+        );
     }
 
     public void SetFooter(bool isClose)
@@ -80,15 +85,12 @@ public sealed class InfoDetailStatusController : Component, InfoDetailStatusCont
 
         // The tab makes the tap's sound.
         _systemMenuController.ChangeRosenMapTab();
-        _systemMenuController.DisableSlideButton(
-            detailPanel,
-            () =>
-            {
-                menuBackGround.Color = Palette.Background;
-                _systemMenuController.InitInfoPanel();
-                _inputBlockManager.ShowCover(false);
-                this.Run(_apologyTicketManager.AddApologyTicket(itemId));
-            }
-        );
+        _systemMenuController.DisableSlideButton(detailPanel, () =>
+        {
+            menuBackGround.Color = Palette.Background;
+            _systemMenuController.InitInfoPanel();
+            _inputBlockManager.ShowCover(false);
+            this.Run(_apologyTicketManager.AddApologyTicket(itemId));
+        });
     }
 }

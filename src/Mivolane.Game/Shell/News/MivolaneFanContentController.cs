@@ -15,9 +15,8 @@ public sealed class MivolaneFanContentController : InfoListEntry
     public void SetInfo(InfoContentModel infoContentModel)
     {
         title.Text = infoContentModel.Title;
-        _imageDownloader.DownloadSprite(
-            _settings.BannerImageDirPath + infoContentModel.Thumbnail,
-            picture => thumbnail.Sprite = picture ?? thumbnail.Sprite
+        _imageDownloader.DownloadSprite(_settings.BannerImageDirPath + infoContentModel.Thumbnail, picture =>
+            thumbnail.Sprite = picture ?? thumbnail.Sprite
         );
         Bind(infoContentModel);
     }

@@ -32,5 +32,6 @@ public sealed class HowtoDetailComponent : Component
             _selectDetail?.ScrollToBeTop(target);
     }
 
-    protected override void OnEnable() => _firebaseAnalytics.Send(HowToStatus.GetFirebaseViewedEventKey(titleText.Text));
+    protected override void OnEnable() =>
+        _firebaseAnalytics.Send(HowToStatus.GetFirebaseViewedEventKey(titleText.Text));
 }
