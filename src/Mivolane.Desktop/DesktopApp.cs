@@ -24,19 +24,22 @@ internal sealed class DesktopApp : IDisposable
         session.Device.Copied += Surroundings.Copy;
         session.Device.LinkOpened += OpenLink;
 
-        // The two have nothing to do with each other yet, and each is slow the first time.
-        var building = Task.Run(() => new DevicePanel(session));
-        session.Tick();
-        _panel = building.GetAwaiter().GetResult();
-
         _phonePane = new Pane(session.Loop);
+
+        // The title does not wait for the panel, which follows a moment later.
+        var building = Task.Run(() => new DevicePanel(session));
+        ShowFirstFrame();
+        _panel = building.GetAwaiter().GetResult();
         _panelPane = new Pane(_panel.Loop);
         _events = new EventPump(window, new Fingers(_phonePane, _panelPane), session.Loop.Keyboard);
     }
 
     public void Run(StopSignals signals)
     {
-        Open();
+        Warmup.ForPlay();
+        if (!_speaker.Open())
+            _session.Log.LogInformation("There is no sound device, so the game plays silently.");
+
         var pacer = new FramePacer();
         while (!IsOver())
         {
@@ -67,22 +70,20 @@ internal sealed class DesktopApp : IDisposable
         _panel.Dispose();
     }
 
-    private void Open()
+    private void ShowFirstFrame()
     {
-        using (var icon = WindowIcon.Draw())
-            _window.SetIcon(icon);
+        _session.Tick();
         _window.Show();
-        Draw();
+        var (canvas, size, _) = _window.BeginFrame();
+        _phonePane.Area = WindowLayout.Fit(size.Width, size.Height).Phone;
+        canvas.Clear(PanelStyle.Backdrop.ToSkia());
+        _phonePane.Draw(canvas);
+        _window.Present();
+        _window.Invalidate();
 
+        var now = TimeProvider.System.GetUtcNow();
         using var process = Process.GetCurrentProcess();
-        var waited = TimeProvider.System.GetUtcNow() - process.StartTime;
-        _session.Log.LogInformation(
-            "The first frame is on screen after {Milliseconds:0} ms.",
-            waited.TotalMilliseconds
-        );
-        Warmup.ForPlay();
-        if (!_speaker.Open())
-            _session.Log.LogInformation("There is no sound device, so the game plays silently.");
+        _session.Log.LogInformation("The first frame is on screen after {Milliseconds:0} ms.", (now - process.StartTime).TotalMilliseconds);
     }
 
     private void Update()

@@ -26,6 +26,8 @@ internal static class Launcher
         try
         {
             using var window = new Window(options.Scale);
+            using (var icon = WindowIcon.Draw())
+                window.SetIcon(icon);
             return Run(window, starting.GetAwaiter().GetResult(), notices, signals);
         }
         catch (Exception failure) when (failure is DisplayException or ProfileException or ServerStartException)

@@ -15,6 +15,7 @@ public sealed class GameSession : IDisposable
     public GameSession(SessionSettings settings)
     {
         _settings = settings;
+        var map = Task.Run(RailMap.Load);
         try
         {
             Profile = Own(new Profile(settings.ProfileFolder, TellPlayer));
@@ -28,7 +29,7 @@ public sealed class GameSession : IDisposable
             _earlyNotices.ForEach(notice => Log.LogWarning("{Notice}", notice));
 
             Server = settings.ServerAddress is null ? Own(StartServer(logs)) : null;
-            Traveller = new Traveller(Profile, RailMap.Load(), Clock);
+            Traveller = new Traveller(Profile, map.GetAwaiter().GetResult(), Clock);
             Device = CreateDevice();
             App = new HostApp(ids, settings.IsGuest, Log);
             Loop = Own(StartGame(logs.CreateLogger("Game")));
