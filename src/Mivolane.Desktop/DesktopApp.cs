@@ -83,7 +83,10 @@ internal sealed class DesktopApp : IDisposable
 
         var now = TimeProvider.System.GetUtcNow();
         using var process = Process.GetCurrentProcess();
-        _session.Log.LogInformation("The first frame is on screen after {Milliseconds:0} ms.", (now - process.StartTime).TotalMilliseconds);
+        _session.Log.LogInformation(
+            "The first frame is on screen after {Milliseconds:0} ms.",
+            (now - process.StartTime).TotalMilliseconds
+        );
     }
 
     private void Update()

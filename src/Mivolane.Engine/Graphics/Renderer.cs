@@ -10,11 +10,7 @@ public sealed class Renderer(FrameLoop loop) : IDisposable
     private const float BlurSigma = 1.8f;
 
     private readonly SKPaint _paint = new();
-    private readonly SKPaint _blur = new()
-    {
-        BlendMode = SKBlendMode.Src,
-        ImageFilter = SKImageFilter.CreateBlur(BlurSigma, BlurSigma, SKShaderTileMode.Clamp),
-    };
+    private readonly SKPaint _blur = new() { BlendMode = SKBlendMode.Src };
     private SKSurface? _sharp;
     private SKSurface? _blurred;
     private SKSurface? _halfSize;
@@ -70,6 +66,10 @@ public sealed class Renderer(FrameLoop loop) : IDisposable
 
         _sharp.Canvas.Clear(Background.ToSkia());
         DrawItems(_sharp.Canvas, size.Rect, items);
+
+        // A filter hoards every result for as long as it lives, so each frame gets its own.
+        using var filter = SKImageFilter.CreateBlur(BlurSigma, BlurSigma, SKShaderTileMode.Clamp);
+        _blur.ImageFilter = filter;
         using (var sharp = _sharp.Snapshot())
             _blurred.Canvas.DrawImage(sharp, 0, 0, SKSamplingOptions.Default, _blur);
         using var blurred = _blurred.Snapshot();
