@@ -52,6 +52,7 @@ public static class MainSceneInstaller
 
     private static void InstallProgress(Binder bind)
     {
+        CollectionPagesLayout.InstallBindings(bind);
         bind.NewPlain<MissionManagerProvider, MissionManager>();
         MissionPageLayout.InstallBindings(bind);
     }

@@ -29,6 +29,7 @@ public static class MainSceneLayout
 
         // The progress pages.
         MissionPageLayout.Build(frame);
+        CollectionPagesLayout.Build(frame);
 
         // The shell.
         var shell = ShellLayout.Build(frame);

@@ -8,18 +8,23 @@ public sealed class SlideInOut : Component
 
     public bool isEnable;
 
+    private Tween? _leaving;
+
     public void ShowY(Action? action)
     {
+        // Opened again on its way out, it must not be switched off when that way would have ended.
+        _leaving?.Kill();
+        _leaving = null;
         isEnable = true;
         this.TweenLocalY(0, Speed).SetEase(EaseType).OnComplete(action);
     }
 
     public void HideY(Action? action, float offset) =>
-        this.TweenLocalY(-(Node.Size.Y + offset), Speed)
+        _leaving ??= this.TweenLocalY(-(Node.Size.Y + offset), Speed)
             .SetEase(EaseType)
             .OnComplete(() =>
             {
-                isEnable = false;
+                (isEnable, _leaving) = (false, null);
                 action?.Invoke();
             });
 }
