@@ -4,8 +4,6 @@ namespace Mivolane.Game.Tutorial;
 
 public sealed class TutorialSpeechController : Component, TutorialSpeechControllerProvider
 {
-    private const float PauseTime = 0.1f;
-
     public required Image charaBackground;
 
     /// <summary>Holds the bubble, and keeps taps off what is behind it.</summary>
@@ -23,18 +21,16 @@ public sealed class TutorialSpeechController : Component, TutorialSpeechControll
     [Inject]
     private readonly OptionManagerProvider _optionManagerProvider = null!;
 
+    private SpeechMotion Motion => new(charaBackground, speechRect, speechAnimTime, speechStartSize);
+
     public void ShowMessage(string title, string message, Action action, bool buttonFlag)
     {
         SetTexts(title, message);
-        speechRect.SetScale(speechStartSize);
         charaBackground.SetActive(true);
         _checkControllerProvider.ChangeFace(FaceType.TALK);
         _optionManagerProvider.OneShotSe(SEValue.POP_01);
-        this.Sequence()
-            .Append(charaBackground.TweenLocalY(Speeches.RaisedY, speechAnimTime))
-            .AppendInterval(PauseTime)
-            .AppendCallback(() => speechObject.SetActive(true))
-            .Append(speechRect.TweenScale(1, speechAnimTime))
+        Motion
+            .Open(() => speechObject.SetActive(true))
             .OnComplete(buttonFlag ? () => SetCloseButtonAction(action) : action);
     }
 
@@ -48,11 +44,8 @@ public sealed class TutorialSpeechController : Component, TutorialSpeechControll
     public void HideMessage(Action? action)
     {
         closeButton.Interactable = false;
-        this.Sequence()
-            .Append(speechRect.TweenScale(speechStartSize, speechAnimTime))
-            .AppendCallback(() => speechObject.SetActive(false))
-            .AppendInterval(PauseTime)
-            .Append(charaBackground.TweenLocalY(0, speechAnimTime))
+        Motion
+            .Close(() => speechObject.SetActive(false))
             .OnComplete(() =>
             {
                 charaBackground.SetActive(false);

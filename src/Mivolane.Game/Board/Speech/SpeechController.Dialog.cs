@@ -5,7 +5,6 @@ public sealed partial class SpeechController
 {
     private const float SpeechStartSize = 0.7f;
     private const float SpeechAnimTime = 0.2f;
-    private const float DeferredTime = 0.1f;
 
     public required Image charaBackground;
     public required Label titleText;
@@ -24,6 +23,8 @@ public sealed partial class SpeechController
         Shown,
         Closing,
     }
+
+    private SpeechMotion Motion => new(charaBackground, speechRect, SpeechAnimTime, SpeechStartSize);
 
     public void HideMessage(Action? callback)
     {
@@ -72,19 +73,15 @@ public sealed partial class SpeechController
     private void Open()
     {
         _phase = Phase.Opening;
-        speechRect.SetScale(SpeechStartSize);
         ShowBackgroundRosenChara(true);
         _checkControllerProvider.ChangeFace(FaceType.TALK);
 
-        _opening = this.Sequence()
-            .Append(charaBackground.TweenLocalY(Speeches.RaisedY, SpeechAnimTime))
-            .AppendInterval(DeferredTime)
-            .AppendCallback(() =>
+        _opening = Motion
+            .Open(() =>
             {
                 Node.SetActive(true);
                 _optionManager.OneShotSe(SEValue.POP_01);
             })
-            .Append(speechRect.TweenScale(1, SpeechAnimTime))
             .OnComplete(() =>
             {
                 _phase = Phase.Shown;
@@ -98,11 +95,8 @@ public sealed partial class SpeechController
         _opening?.Kill();
         _optionManager.OneShotSe(SEValue.TAP_01);
 
-        this.Sequence()
-            .Append(speechRect.TweenScale(SpeechStartSize, SpeechAnimTime))
-            .AppendCallback(() => Node.SetActive(false))
-            .AppendInterval(DeferredTime)
-            .Append(charaBackground.TweenLocalY(0, SpeechAnimTime))
+        Motion
+            .Close(() => Node.SetActive(false))
             .OnComplete(() =>
             {
                 ShowBackgroundRosenChara(false);

@@ -5,7 +5,7 @@ public static class GuestModePopupLayout
     public static GuestModePopupComponent Build(PopUpCanvas canvas)
     {
         var root = canvas.Dialogs.Child("GuestMode").Fill();
-        var backdrop = root.Backdrop();
+        var backdrop = root.Backdrop().Tinted(Palette.Shadow);
         backdrop.Enabled = false;
 
         var notice = root.DialogRoot("Notice");

@@ -25,7 +25,7 @@ public static class LandscapeLayout
         }
 
         var logo = parent.Picture("title/logo", 680).At(Anchor.Top, 0, -236);
-        return logo.Picture("title/star", 64, 64).At(Anchor.TopRight, -44, 26, Anchor.Center);
+        return logo.Picture("title/star", 64, 64).At(Anchor.TopRight, -56, 26, Anchor.Center);
     }
 
     /// <param name="parent">As large as the screen.</param>

@@ -39,6 +39,9 @@ public sealed class TitleFlowTests
     public void A_returning_player_has_the_main_scene_loading_before_the_sign_in_ends()
     {
         using var game = new GameDriver(new() { SkipTutorial = true });
+        game.WaitForScene(SceneName.MAIN_SCENE);
+        game.Restart();
+        game.TakeEvents();
         game.Fail("Mainte.json", Fault.Hang);
 
         game.Step(0.5);
