@@ -64,6 +64,15 @@ public static class PlayerSteps
         game.MoveClock((target > game.Now ? target : target.AddDays(1)) - game.Now);
     }
 
+    /// <summary>Travels for half an hour to a place this far due south of the first station, out at sea.</summary>
+    public static void SailSouth(this GameDriver game, double kilometres)
+    {
+        const double KilometresPerDegree = 111.195;
+        game.MoveClock(TimeSpan.FromMinutes(30));
+        game.Locate(35.681236 - kilometres / KilometresPerDegree, 139.76712);
+        game.Step(1.1);
+    }
+
     private static bool IsIdle(ScreenView screen) =>
         screen is { Scenes: [SceneName.MAIN_SCENE], Cover: false, Face: FaceType.IDLE }
         && screen.FindButton(CheckButton) is not null;
