@@ -16,10 +16,12 @@ public static class DebugMenuLayout
         root.Fill(new Edges(12, 196, 12, 164)).BlockingInput();
         root.Add(new Box { Color = Palette.Card2, Radius = Metrics.CardRadius }).Shadowed().Bordered(Palette.Base);
         var cards = root.Child("Body").Fill(new Edges(0, 6, 0, 96)).CardScroll(top: 20).Content;
-        var replays = Section(cards, "Replay");
-        var switches = Section(cards, "Settings");
-        var tools = Section(cards, "Tools");
+
+        // The facts come first, since the console lies over the top of the panel.
         var facts = Section(cards, "Build");
+        var replays = Section(cards, "Replay");
+        var tools = Section(cards, "Tools");
+        var switches = Section(cards, "Settings");
 
         var line = Line(replays, "Line id");
         var position = Line(switches, "Lat, Lng");

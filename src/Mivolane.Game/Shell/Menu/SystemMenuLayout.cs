@@ -67,7 +67,7 @@ public static class SystemMenuLayout
 
     private static Button Entry(Node cards, string drawing, string title, string summary)
     {
-        var row = cards.ListRow().Height(188);
+        var row = cards.ListRow().Height(196);
         row.Picture("menu/" + drawing, 170, 148);
         var texts = row.Child("Texts").Flex().Column(6);
         texts.Text(title, TextStyles.Heading.Sized(36));

@@ -42,7 +42,7 @@ public static class NewsLayout
             dateText = date,
             checkMark = row.NewBadge().At(Anchor.TopRight, -24, -27).Node,
             titleText = texts.Text("", TextStyles.Strong.Sized(30).Wrapping),
-            messageText = texts.Text("", TextStyles.Caption.Wrapping),
+            messageText = texts.Text("", TextStyles.Caption.Sized(22).Wrapping),
         };
         row.Chevron();
         return row.Add(status);

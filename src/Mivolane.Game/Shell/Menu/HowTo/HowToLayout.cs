@@ -77,7 +77,7 @@ public sealed class HowToLayout
         jumps.SmallButton(caption).Sized(0, 76).Flex().OnClick(detail.ScrollToPosition, detail.jumpTargets.Count);
 
         // A little above the card, so that a jump leaves its usual gap in view.
-        detail.jumpTargets.Add(card.Child("JumpTarget").DockTop(1, -Metrics.Gap));
+        detail.jumpTargets.Add(card.Child("JumpTarget").DockTop(1, Metrics.ShadowDepth - Metrics.Gap));
     }
 
     private void BuildLink(Node page, string title)
