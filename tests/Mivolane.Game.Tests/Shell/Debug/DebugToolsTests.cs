@@ -12,7 +12,9 @@ public class DebugToolsTests
     [Fact]
     public void TheReleaseBuildHasNeitherDebugButtonNorConsole()
     {
-        using var game = GameDriver.StartOnMap(arranged => arranged.Preferences.SetInt(DevicePrefsKey.DEBUG_CONSOLE_VISIBLE, 1));
+        using var game = GameDriver.StartOnMap(arranged =>
+            arranged.Preferences.SetInt(DevicePrefsKey.DEBUG_CONSOLE_VISIBLE, 1)
+        );
         game.OpenMenu();
 
         Assert.Null(game.See().FindButton(DebugButton));
@@ -28,7 +30,10 @@ public class DebugToolsTests
         game.TapThrough("Force login bonus", "Fake GPS", "Step:1");
         Enter(game, "Timeout", "2.5", "OnClickSetTimeout");
         Enter(game, "Lat", "1.5", "SetFakeLatLng");
-        Assert.Equal((1.5, 2.5f), (prefs.GetDouble(DevicePrefsKey.DEBUG_FAKE_LAT), prefs.GetFloat(DevicePrefsKey.TIMEOUT_SECONDS)));
+        Assert.Equal(
+            (1.5, 2.5f),
+            (prefs.GetDouble(DevicePrefsKey.DEBUG_FAKE_LAT), prefs.GetFloat(DevicePrefsKey.TIMEOUT_SECONDS))
+        );
         Enter(game, "Lng", "east", "SetFakeLatLng");
         Assert.Equal(35.681236f, prefs.GetDouble(DevicePrefsKey.DEBUG_FAKE_LAT));
 

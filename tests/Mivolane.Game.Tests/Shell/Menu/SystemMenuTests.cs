@@ -26,7 +26,12 @@ public class SystemMenuTests
         game.TapThrough(MenuSteps.Back, "とじる");
 
         Assert.Equal(
-            ["tapped_mivo_menu_btn", "tapped_mivo_menu_news_btn", "tapped_mivo_menu_closed_btn", "viewed_mivo_mission_top"],
+            [
+                "tapped_mivo_menu_btn",
+                "tapped_mivo_menu_news_btn",
+                "tapped_mivo_menu_closed_btn",
+                "viewed_mivo_mission_top",
+            ],
             game.Events.Analytics
         );
         Assert.Equal(4, game.Events.Sounds.Count);
@@ -40,7 +45,10 @@ public class SystemMenuTests
         game.OpenMenu(HowTo);
         game.TakeEvents();
 
-        foreach (var topic in game.See().Buttons.Where(button => button.Name.StartsWith("SetHowtoDetailData", StringComparison.Ordinal)))
+        foreach (
+            var topic in game.See()
+                .Buttons.Where(button => button.Name.StartsWith("SetHowtoDetailData", StringComparison.Ordinal))
+        )
         {
             game.TapThrough(topic.Name);
             Assert.Equal(topic.Label, game.Find<HowtoDetailComponent>().titleText.Text);
@@ -80,7 +88,9 @@ public class SystemMenuTests
         game.TakeEvents();
         game.OpenMenu();
         var options = game.Find<OptionButtonController>();
-        Assert.All([options.vib, options.se, options.switchView], option => Assert.Same(option.OffSprite, option.Chara.Sprite));
+        Assert.All([options.vib, options.se, options.switchView], option =>
+            Assert.Same(option.OffSprite, option.Chara.Sprite)
+        );
         Assert.Empty(game.Events.Sounds);
 
         game.TapThrough(Switches);
@@ -128,7 +138,6 @@ public class SystemMenuTests
         Assert.False(game.Events.Left);
 
         game.TapThrough("ミボラネを終了", "OnClickQuitGameButton");
-        game.TapWhenReady("QuitApp");
         Assert.True(game.Events.Left);
     }
 }

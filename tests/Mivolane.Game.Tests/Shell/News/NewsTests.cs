@@ -1,3 +1,4 @@
+using Mivolane.Engine.Graphics;
 using Mivolane.Game.Shell.News;
 using Mivolane.Game.Shell.Pages;
 using Mivolane.Game.Tests.Flows;
@@ -50,7 +51,7 @@ public class NewsTests
         game.PlayUntilIdle();
 
         Assert.Single(game.Events.Calls, "v4_getPoolTickets");
-        Assert.Equal(3, game.Resolve<PlayFabManagerProvider>().GetUseTicketsApiModel().UseTickets);
+        Assert.Equal(3, game.Resolve<PlayFabManagerProvider>().GetUseTicketsApiModel().UsedTickets);
         game.OpenMenu(NewsEntry, "Info:late-tickets");
         Assert.True(game.See().Shows("きっぷを獲得"));
         Assert.Null(game.See().FindButton("ClaimTickets"));
@@ -84,7 +85,9 @@ public class NewsTests
         var placeholder = game.Find<InfoDetailModelListManager>().noImageSprite;
         game.OpenMenu();
 
-        foreach (var (entry, items) in new[] { (NewsEntry, documents.GetNews()), (FanEntry, documents.GetMivolaneFan()) })
+        foreach (
+            var (entry, items) in new[] { (NewsEntry, documents.GetNews()), (FanEntry, documents.GetMivolaneFan()) }
+        )
         {
             game.TapThrough(entry);
             foreach (var item in items)
