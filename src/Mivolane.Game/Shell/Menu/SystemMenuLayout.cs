@@ -52,7 +52,7 @@ public static class SystemMenuLayout
         news.OnClick(menu.SetInfoPanelData, newsList.Slide);
         fan.OnClick(menu.SetMivolaneFanPanel, fanList.Slide);
         howTo.OnClick(menu.SetHowToPanelData, topics.Slide);
-        account.SmallButton("ミボラネを終了").OnClick(menu.OnClickQuitDialogButton, QuitDialog(frame));
+        account.SmallButton("ミボラネを終了する").Width(290).OnClick(menu.OnClickQuitDialogButton, QuitDialog(frame));
         menu.debugMenuButton.OnClick(menu.OnClickDebugMenuButton);
         menu.modalCloseButton.OnClick(menu.DisableSystemMenuButton, sheet.Slide).WithTapSound();
         BackButton(newsList, menu.DisableInfoPanel);

@@ -5,7 +5,7 @@ namespace Mivolane.Game.Shell.Menu.HowTo;
 /// <summary>The list of topics and their pages, all made from the data file "howto".</summary>
 public sealed class HowToLayout
 {
-    public const string Title = "あそびかた";
+    public const string Title = "使い方";
 
     private readonly Dictionary<string, (HowToStatus Status, string Icon)> _topics = [];
     private readonly Node _pages;
