@@ -1,3 +1,4 @@
+using Mivolane.Game.Board.Character;
 using Mivolane.Game.Progress.Characters;
 using Mivolane.Game.Progress.Notebook;
 using Mivolane.Host.Driving;
@@ -20,6 +21,7 @@ public sealed class CollectionTests
         game.Press("設定する");
 
         Assert.Equal(Special, game.ReadPlayer().CharaId);
+        Assert.Contains(Special, game.Find<CharacterController>().overrideSprite.OverrideTexture?.Name);
         Assert.Equal(["こがねまる", "たび中"], game.WaitForButton(SpecialTile).Texts.Order());
         Assert.False(game.Find<CharacterPanelController>().specialNewCircle.ActiveSelf);
         game.Press(SpecialTile);
