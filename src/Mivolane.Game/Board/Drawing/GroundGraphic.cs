@@ -32,7 +32,6 @@ public sealed class GroundGraphic(BoardData data) : MapGraphic
             PaintMissing(area, scale);
 
         context.Paint.IsAntialias = false;
-        context.Paint.BlendMode = SKBlendMode.Src;
         context.Paint.Color = _painter.Sea;
         foreach (var tile in GroundTile.Covering(area, scale))
         {

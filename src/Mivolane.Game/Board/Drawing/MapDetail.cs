@@ -6,6 +6,7 @@ namespace Mivolane.Game.Board.Drawing;
 public static class MapDetail
 {
     private const float SmallestReadableZoom = 40;
+    private const float BoldFromZoom = 56;
 
     /// <summary>Boards give way to dots as their names get too small to read.</summary>
     public static float BoardOpacity(float zoom) => Ramp(zoom, SmallestReadableZoom - 3, SmallestReadableZoom);
@@ -13,7 +14,7 @@ public static class MapDetail
     public static float RegionOpacity(float zoom) => Ramp(zoom, 21, 16);
 
     /// <summary>From afar, marks shrink more slowly than the land, so that they stay in sight. 1 from near.</summary>
-    public static float Boldness(float zoom) => MathF.Max(1, MathF.Pow(SmallestReadableZoom / zoom, 0.7f));
+    public static float Boldness(float zoom) => MathF.Max(1, MathF.Pow(BoldFromZoom / zoom, 0.7f));
 
     /// <summary>In world units.</summary>
     public static float ThinnestLine(float zoom) => LineMaker.Width * Boldness(zoom);

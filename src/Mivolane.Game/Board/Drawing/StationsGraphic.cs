@@ -12,8 +12,8 @@ public sealed class StationsGraphic : MapGraphic
     private const int BoardsPerFrame = 6;
 
     // Both in widths of a line.
-    private const float DotSize = 2.1f;
-    private const float JunctionSize = 3;
+    private const float DotSize = 1.9f;
+    private const float JunctionSize = 2.7f;
 
     private readonly PointGrid<Sign> _signs = new();
     private readonly List<Sign> _visible = [];

@@ -7,7 +7,7 @@ namespace Mivolane.Game.Board.Footprints;
 public sealed class HeatMapGraphic : MapGraphic
 {
     // In world units at the nearest view that shows them; like the lines, they shrink more slowly than the land.
-    private const float Radius = 1.3f;
+    private const float Radius = 1.15f;
 
     private readonly PointGrid<HeatCircleComponent> _circles = new();
     private readonly List<HeatCircleComponent> _visible = [];

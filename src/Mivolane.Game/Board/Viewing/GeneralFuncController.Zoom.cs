@@ -54,11 +54,9 @@ public sealed partial class GeneralFuncController
     private void DoubleTapToZoom()
     {
         var from = _position;
-        var to = mainCameraTransform.Get<Camera>()!.ScreenToWorld(Input.Position) with
-        {
-            Z = MapLimits.CheckZoomLimit(from.Z / 2),
-        };
-        _doubleTapZoom = this.TweenValue(() => 0, Glide, 1, DoubleTapZoomTime).OnComplete(() => Settle(to));
+        var tapped = mainCameraTransform.Get<Camera>()!.ScreenToWorld(Input.Position);
+        var to = MapLimits.CheckLimit(tapped with { Z = MapLimits.CheckZoomLimit(from.Z / 2) });
+        _doubleTapZoom = this.TweenValue(() => 0, Glide, 1, DoubleTapZoomTime);
         _changeViewComponent.RemoveSelected();
 
         void Glide(float share)
@@ -67,9 +65,6 @@ public sealed partial class GeneralFuncController
             if (_doubleTapZoom is not null)
                 MoveCamera(Vector3.Lerp(from, to, share));
         }
-
-        // A tap far out at sea may have aimed beyond the limits.
-        void Settle(Vector3 end) => MoveCamera(MapLimits.CheckLimit(end));
     }
 
     private void DelayZoom()
