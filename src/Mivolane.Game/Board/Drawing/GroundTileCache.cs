@@ -57,13 +57,14 @@ public sealed class GroundTileCache(GroundPainter painter, FrameLoop loop) : IDi
         var entry = _entries[tile] = new Entry();
         Use(entry);
         Interlocked.Increment(ref _underWay);
-        loop.Root.Run(
-            loop.Background.Run(() =>
-            {
-                entry.Image = Paint(tile);
-                return Interlocked.Decrement(ref _underWay);
-            })
-        );
+        var painting = loop.Background.Run(() =>
+        {
+            entry.Image = Paint(tile);
+            return Interlocked.Decrement(ref _underWay);
+        });
+
+        // Drawing happens between frames, where a flow would be tied to the caller's context instead of the loop's.
+        loop.Post(() => loop.Root.Run(painting));
     }
 
     private void Use(Entry entry)

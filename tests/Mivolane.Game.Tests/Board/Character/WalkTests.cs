@@ -16,7 +16,13 @@ public sealed class WalkTests
     [InlineData("1011", 4, 2, false, "")]
     [InlineData("00111", 2, 1, true, "LeadIn1 LeadIn2 Stop3")]
     [InlineData("1011", 0, 1, true, "Pass1 Stop2")]
-    public void A_walk_stops_once_per_ticket_and_ends_with_its_line(string stops, int start, int tickets, bool withLeadIn, string expected)
+    public void A_walk_stops_once_per_ticket_and_ends_with_its_line(
+        string stops,
+        int start,
+        int tickets,
+        bool withLeadIn,
+        string expected
+    )
     {
         var steps = WalkStep.Plan([.. stops.Select(stop => stop - '0')], start, tickets, withLeadIn);
         Assert.Equal(expected, string.Join(' ', steps.Select(step => $"{step.Kind}{step.Index}")));
@@ -61,7 +67,9 @@ public sealed class WalkTests
     [Fact]
     public void A_line_that_starts_with_a_bend_is_walked_to_its_first_stop_for_free()
     {
-        using var game = GameDriver.StartOnMap(g => g.EditPlayer(player => (player.LineId, player.StationId) = ("48", 1059)));
+        using var game = GameDriver.StartOnMap(g =>
+            g.EditPlayer(player => (player.LineId, player.StationId) = ("48", 1059))
+        );
         var route = game.Resolve<RouteManagerProvider>();
         game.Invoke(() =>
         {

@@ -9,8 +9,8 @@ namespace Mivolane.Game.Tests.Board.Drawing;
 
 public sealed class MapDrawingTests
 {
-    // Clear of the buttons and of the character, which move.
-    private static readonly SKRectI StillPart = new(60, 200, 360, 400);
+    // Clear of the buttons, the notices and the character, which move.
+    private static readonly SKRectI StillPart = new(60, 250, 360, 400);
 
     [Fact]
     public void After_a_zoom_the_picture_settles_to_the_one_drawn_afresh()
@@ -19,6 +19,9 @@ public sealed class MapDrawingTests
         zoomed.Bench(2);
         zoomed.Invoke(() => zoomed.Resolve<CameraManagerProvider>().StartMoveCameraAnimation("48", null));
         zoomed.Bench(100);
+
+        // The next picture follows on from the drawn frames, so it shows only what those have left behind.
+        zoomed.StepFrames();
 
         using var fresh = GameDriver.StartOnMap();
         var camera = zoomed.CameraPosition();

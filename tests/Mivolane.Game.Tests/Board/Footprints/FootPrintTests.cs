@@ -20,7 +20,10 @@ public sealed class FootPrintTests
         Assert.True(game.See().Cover);
         game.PlayUntilIdle();
         Assert.Equal(
-            [FirebaseAnalytics.Key.VIEWED_MIVO_POPUP_ASHIATO_GET, FirebaseAnalytics.Key.VIEWED_MIVO_POPUP_ASHIATO_FIRSTGET],
+            [
+                FirebaseAnalytics.Key.VIEWED_MIVO_POPUP_ASHIATO_GET,
+                FirebaseAnalytics.Key.VIEWED_MIVO_POPUP_ASHIATO_FIRSTGET,
+            ],
             game.TakeEvents().Analytics.Where(key => key.Contains("popup_ashiato"))
         );
 
@@ -56,7 +59,16 @@ public sealed class FootPrintTests
     public void The_overlay_shows_badges_from_near_and_heat_from_far()
     {
         using var game = GameDriver.StartOnMap();
-        var overlay = Rebuild(game, new() { ["1040"] = 1234, ["1041"] = 2, ["no number"] = 1, ["99999"] = 1 });
+        var overlay = Rebuild(
+            game,
+            new()
+            {
+                ["1040"] = 1234,
+                ["1041"] = 2,
+                ["no number"] = 1,
+                ["99999"] = 1,
+            }
+        );
         Assert.False(game.See().Shows("1,234"));
 
         game.Tap(Toggle);

@@ -25,7 +25,11 @@ public sealed class RouteManagerTests
         var chain = route.GetRosen("25");
         Assert.Same(chain[0], route.GetStation("25", passedByLine25, false));
         Assert.Equal(chain.Count, route.GetPosition("25", passedByLine25));
-        route.ChangeStationColor(chain.ToList().IndexOf(route.GetStationFromStationId(passedByLine25)!.Node), Palette.Base, false);
+        route.ChangeStationColor(
+            chain.ToList().IndexOf(route.GetStationFromStationId(passedByLine25)!.Node),
+            Palette.Base,
+            false
+        );
         route.ChangeStationColor(chain.Count, Palette.Base, false);
         Assert.Equal([1039], game.ReachedStations());
     }
