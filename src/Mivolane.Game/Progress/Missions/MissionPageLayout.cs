@@ -83,7 +83,7 @@ public static class MissionPageLayout
                 didNotReceiveReward = WaitingRewardMark(tile),
             }
         );
-        card.OnClick(row.OnSelected);
+        card.OnClick(row.OnSelected).WithRole("GroupSelected");
         return row;
     }
 
