@@ -95,7 +95,7 @@ public static class QuizSceneLayout
         var face = body.Round(Palette.Card)
             .Shadowed()
             .Bordered(Palette.Primary, 5)
-            .Height(128)
+            .Height(148)
             .Row(12, new Edges(28, 0, 72, 0));
         Letter(face, letter, color);
         return (face.AsButton(Buttons.CardColors), face.Text("", TextStyles.Title.Sized(40)).Flex());
@@ -106,12 +106,12 @@ public static class QuizSceneLayout
 
     private static Box Balloon(Node body)
     {
-        var row = body.Child("Guide").Height(196).Row(4);
+        var row = body.Child("Guide").Height(216).Row(4);
         row.Picture("vadu/talk", 140);
         return row.Box(Palette.RewardBackground, Metrics.CardRadius)
             .Shadowed()
             .Flex()
-            .Height(180)
+            .Height(200)
             .Column(padding: new Edges(28, 0), justify: Align.Center);
     }
 }

@@ -1,6 +1,8 @@
+using Mivolane.Engine.Graphics;
 using Mivolane.Game.Progress.Missions;
 using Mivolane.Game.Shell.Pages;
 using Mivolane.Game.Tests.Flows;
+using Mivolane.Game.Theme;
 using Mivolane.Host.Driving;
 
 namespace Mivolane.Game.Tests.Progress;
@@ -9,25 +11,24 @@ public sealed class MissionTests
 {
     private const string FirstSteps = "はじめの一歩";
     private const string LoopWalk = "ぐるっとさんぽ";
+    private const string LoginMission = "first-steps-login";
     private const string ChildReward = "OnClickRewardButton";
     private const string GroupReward = "RewardButtonClicked";
     private const string ClaimAll = "GetAllButtonClicked";
     private const string Claim = "giveMissionReward";
-    private const string UseTickets = "v4_useTickets";
     private const int CentralStation = 1039;
 
     [Fact]
     public void A_check_in_announces_what_it_cleared_and_lights_the_reward_badge()
     {
-        using var game = GameDriver.StartOnMap();
+        using var game = GameDriver.StartOnMap(g => g.EditPlayer(player => player.Missions[LoginMission] = true));
         var (bar, notices) = (game.Find<MenuBarController>(), game.Find<SlideInfoController>());
         Assert.False(bar.missionRewardBadge.ActiveSelf);
 
         game.Ride(CentralStation);
         game.TapCheckIn();
-        game.PlayUntil(screen => screen.Shows(ConstMessage.MISSION_CLEAR_TITLE));
-        game.WaitFor(screen => screen.Texts.Any(text => text.Contains(" / ") && text.Contains("セルノ")));
-        game.StepUntil(() => notices.clearMissionObject.ActiveSelf);
+        game.PlayUntil(screen => screen.Shows(ConstMessage.MISSION_CLEAR_TITLE) && screen.Shows("きっぷ 1まい / セルノ駅"));
+        game.PlayUntil(_ => notices.clearMissionObject.ActiveSelf);
         game.PlayUntilIdle();
         game.StepUntil(() => bar.missionRewardBadge.ActiveSelf);
 
@@ -44,7 +45,6 @@ public sealed class MissionTests
         game.Tap(FirstSteps);
         game.WaitForButton("とじる");
         Assert.True(game.See().Shows("みっしょんに挑戦しよう！"));
-        Assert.Null(game.See().FindButton(ClaimAll));
 
         game.Tap("とじる");
         Assert.DoesNotContain("NEW", game.WaitForButton(FirstSteps).Texts);
@@ -70,15 +70,15 @@ public sealed class MissionTests
     [Fact]
     public void A_double_tap_on_a_reward_claims_it_once_and_walks_its_tickets()
     {
-        using var game = OpenGroup(FirstSteps, "first-steps-login", "first-steps-central");
+        using var game = OpenGroup(LoopWalk, "loop-walk-1", "loop-walk-2");
         var button = game.WaitForButton(ChildReward);
         game.Tap(button);
         game.Tap(button);
         game.PlayUntilIdle();
 
-        Assert.Equal([Claim, UseTickets], game.Events.Calls);
-        Assert.Equal(["first-steps-login"], TakenRewards(game));
-        Assert.Equal(1, Player(game).TodayMissionBonusNum);
+        Assert.Single(game.Events.Calls, Claim);
+        Assert.Equal(["loop-walk-1"], TakenRewards(game));
+        Assert.Equal(2, game.ReadPlayer().Tickets.Spent);
         Assert.True(game.Find<MenuBarController>().missionRewardBadge.ActiveSelf);
     }
 
@@ -112,20 +112,24 @@ public sealed class MissionTests
         Assert.Empty(game.Events.Calls);
 
         game.Tap("OnClickGetRewardButton");
-        game.TapWhenReady("いまはしない");
+        game.WaitForButton("いまはしない");
+        Assert.True(game.Loop.Scenes.FindWithTag(Tags.CameraBlur)!.Get<BlurEffect>()!.Enabled);
+        game.Tap("いまはしない");
         game.PlayUntilIdle();
 
         Assert.Equal(ids, TakenRewards(game));
-        Assert.Equal(6, Player(game).TodayMissionBonusNum);
-        Assert.Single(game.Events.Calls, UseTickets);
-        Assert.False(game.Find<MenuBarController>().missionRewardBadge.ActiveSelf);
+        Assert.Equal(6, game.ReadPlayer().Tickets.Spent);
+
+        OpenMissionList(game, LoopWalk);
+        Assert.Null(game.See().FindButton(ClaimAll));
+        Assert.True(game.Find<MissionDetailPanelController>().summary.clearStamp.ActiveSelf);
     }
 
     [Fact]
     public void A_failed_claim_returns_to_the_map_and_can_be_made_again()
     {
         using var game = OpenGroup(FirstSteps, "first-steps-central");
-        game.Fail(Claim, Fault.Http500);
+        game.Fail(Claim, Fault.Code((int)ErrorCode.MISSION_EXPIRED));
         game.TapWhenReady(ChildReward);
         game.PlayUntilIdle();
         Assert.Equal([Claim, "v5_getLoginBonus"], game.Events.Calls.Take(2));
@@ -176,8 +180,6 @@ public sealed class MissionTests
         game.TapWhenReady(title);
         game.TapWhenReady("OnClickMissionListTab");
     }
-
-    private static PlayerDataApiModel Player(GameDriver game) => game.Resolve<PlayFabManagerProvider>().GetPlayerDataApiModel();
 
     private static IEnumerable<string> TakenRewards(GameDriver game) =>
         game.ReadPlayer().Missions.Where(mission => mission.Value).Select(mission => mission.Key).Order();

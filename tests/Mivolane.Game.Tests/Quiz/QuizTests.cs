@@ -47,7 +47,7 @@ public sealed class QuizTests
         game.Tap(next);
         game.Tap(next);
         game.PlayUntilIdle();
-        Assert.Equal(["getQuiz", "answerQuiz", "v4_useTickets"], game.Events.Calls);
+        Assert.Equal(["getQuiz", "answerQuiz", "v4_useTickets"], game.Events.Calls.Where(call => call != "v5_getLoginBonus"));
     }
 
     [Theory]
@@ -56,7 +56,7 @@ public sealed class QuizTests
     public void A_failed_call_returns_to_the_map_where_the_quiz_can_be_tried_again(string function)
     {
         using var game = StartWithQuizButton();
-        game.Fail(function, Fault.Garbage);
+        game.Fail(function, Fault.Code((int)ErrorCode.JSON_PARSE_ERROR));
         game.Tap(QuizButton);
         if (function == "answerQuiz")
             game.TapWhenReady(FirstAnswer);

@@ -19,7 +19,8 @@ public sealed class MissionRewardViewController(PopUpAnimationController popUpAn
 
     public void ShowPopup() => popUpAnimationController.ShowPopUp(null, true);
 
-    public void HidePopup() => popUpAnimationController.HidePopUp(null, true);
+    // The camera's blur is left alone: by the time this has closed, a claimed character may stand before it.
+    public void HidePopup() => popUpAnimationController.HidePopUp(null, false);
 
     public void OnClickGetRewardButton() => HidePopup();
 
