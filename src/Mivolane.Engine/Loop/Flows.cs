@@ -7,7 +7,10 @@ namespace Mivolane.Engine.Loop;
 public static class Flows
 {
     /// <summary>Starts a flow that nobody awaits. Its failure is logged; its cancellation is its quiet end.</summary>
-    public static async void Run(this ISceneObject owner, Task flow)
+    public static void Run(this ISceneObject owner, Task flow) => _ = Observe(owner, flow);
+
+    // Not async void: the caller's synchronization context would wait for a flow that outlives its loop.
+    private static async Task Observe(ISceneObject owner, Task flow)
     {
         try
         {

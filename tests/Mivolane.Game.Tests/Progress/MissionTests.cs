@@ -27,7 +27,9 @@ public sealed class MissionTests
 
         game.Ride(CentralStation);
         game.TapCheckIn();
-        game.PlayUntil(screen => screen.Shows(ConstMessage.MISSION_CLEAR_TITLE) && screen.Shows("きっぷ 1まい / セルノ駅"));
+        game.PlayUntil(screen =>
+            screen.Shows(ConstMessage.MISSION_CLEAR_TITLE) && screen.Shows("きっぷ 1まい / セルノ駅")
+        );
         game.PlayUntil(_ => notices.clearMissionObject.ActiveSelf);
         game.PlayUntilIdle();
         game.StepUntil(() => bar.missionRewardBadge.ActiveSelf);
@@ -168,7 +170,9 @@ public sealed class MissionTests
 
     private static GameDriver OpenGroup(string title, params string[] clearedIds)
     {
-        var game = GameDriver.StartOnMap(g => g.EditPlayer(player => player.Missions = clearedIds.ToDictionary(id => id, _ => false)));
+        var game = GameDriver.StartOnMap(g =>
+            g.EditPlayer(player => player.Missions = clearedIds.ToDictionary(id => id, _ => false))
+        );
         OpenMissionList(game, title);
         game.TakeEvents();
         return game;

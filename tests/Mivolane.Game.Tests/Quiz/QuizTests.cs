@@ -47,7 +47,10 @@ public sealed class QuizTests
         game.Tap(next);
         game.Tap(next);
         game.PlayUntilIdle();
-        Assert.Equal(["getQuiz", "answerQuiz", "v4_useTickets"], game.Events.Calls.Where(call => call != "v5_getLoginBonus"));
+        Assert.Equal(
+            ["getQuiz", "answerQuiz", "v4_useTickets"],
+            game.Events.Calls.Where(call => call != "v5_getLoginBonus")
+        );
     }
 
     [Theory]
