@@ -29,8 +29,8 @@ public static class DiceLayout
             .Child("Introduction")
             .At(Anchor.Center, 0, AboveTheDisc + 20)
             .Column(align: Align.Center);
-        introduction.Text("午前と午後の ぼーなすがそろった！", TextStyles.Shout.Sized(36));
-        introduction.Text("チャンス！", TextStyles.Shout.Sized(100).In(Palette.Attention));
+        introduction.Text("出た目のぶんだけ きっぷがふえる！", TextStyles.Shout.Sized(36));
+        introduction.Text("運だめし！", TextStyles.Shout.Sized(100).In(Palette.Attention));
 
         var waiting = root.Child("WaitingDie");
         var waitingDie = waiting.Picture("celebration/die1", DieSize, DieSize);
@@ -68,5 +68,5 @@ public static class DiceLayout
         );
     }
 
-    private static void Plate(Box disc) => disc.EmblemPlate("チャンスサイコロ");
+    private static void Plate(Box disc) => disc.EmblemPlate("サイコロチャンス");
 }

@@ -5,7 +5,9 @@ public static class RosenListLayout
 {
     public const float RowHeight = 108;
     public const float RowSpacing = 14;
-    public const float ListPadding = 18;
+
+    /// <summary>The strip of the well that stays above and below the rows, or they would melt into the card.</summary>
+    public const float Lip = 12;
     private const float HeaderHeight = 48;
 
     public static readonly CellTemplate<RosenHeaderRow> Header = new(HeaderHeight, BuildHeader);
@@ -17,8 +19,8 @@ public static class RosenListLayout
         card.Box(Palette.BackgroundFocused, Metrics.CardRadius)
             .Height(height)
             .Child("Lines")
-            .Fill()
-            .Add(new RecyclingList { Padding = ListPadding, Spacing = RowSpacing });
+            .Fill(new Edges(0, Lip))
+            .Add(new RecyclingList { Padding = new Edges(18, 6), Spacing = RowSpacing });
 
     private static RosenHeaderRow BuildHeader(Node node)
     {
@@ -50,6 +52,6 @@ public static class RosenListLayout
         var count = node.Child("Stations").Row(4);
         var figure = count.Text("", TextStyles.Figure.Sized(34));
         count.Text("駅", TextStyles.Note);
-        return new RosenRowView(name, icon, figure, node.NewBadge().At(Anchor.TopLeft, -8, 10).Node);
+        return new RosenRowView(name, icon, figure, node.NewBadge().At(Anchor.TopLeft, 104, 10).Node);
     }
 }

@@ -3,7 +3,7 @@ namespace Mivolane.Game.Board.LineSelect;
 public sealed partial class SelectRosenPanelController : IListDelegate
 {
     // It ends within a row, which shows that there are more.
-    private const float TallestList = 940;
+    private const float TallestList = 900;
 
     public required RecyclingList selectRosenScroller;
     public required CellTemplate<RosenHeaderRow> headerCellViewTemplate;
@@ -48,6 +48,6 @@ public sealed partial class SelectRosenPanelController : IListDelegate
 
         selectRosenScroller.ReloadData();
         var rowsHeight = selectRosenScroller.Scroll.Content.SizeDelta.Y;
-        selectRosenScroller.Node.Parent!.Height(MathF.Min(rowsHeight, TallestList));
+        selectRosenScroller.Node.Parent!.Height(MathF.Min(rowsHeight + 2 * RosenListLayout.Lip, TallestList));
     }
 }

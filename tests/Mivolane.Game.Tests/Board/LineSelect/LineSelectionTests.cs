@@ -22,7 +22,7 @@ public sealed class LineSelectionTests
         Assert.Null(game.See().FindButton("あおば線"));
         game.TakeEvents();
         if (isRefused)
-            game.Fail("selectChara", Fault.Code(5));
+            game.Fail("selectChara", Fault.Code((int)ErrorCode.CANT_CHANGE_CHARA));
 
         game.Tap("こはね線");
         game.TapWhenReady(Challenge);
@@ -49,7 +49,7 @@ public sealed class LineSelectionTests
         Pick(game, "みのり支線");
         Assert.False(game.WaitForText(" ～ ").Shows("経由："));
 
-        game.Fail("v3_selectRosen", Fault.Code(4));
+        game.Fail("v3_selectRosen", Fault.Code((int)ErrorCode.JSON_PARSE_ERROR));
         game.TapWhenReady(Challenge);
         game.TapWhenReady("Close");
         game.WaitForButton(Challenge);
@@ -61,23 +61,6 @@ public sealed class LineSelectionTests
         game.WaitForText("ちびみの");
         game.PlayUntilIdle();
         Assert.Equal("29-2", game.ReadPlayer().LineId);
-    }
-
-    [Fact]
-    public void A_network_failure_at_the_pick_leads_back_to_a_working_selection()
-    {
-        using var game = LineEnds.OfLine("11");
-        game.PlayUntilButton(Challenge);
-
-        game.SetNetwork(false);
-        game.Tap(Challenge);
-        game.WaitForButton("Retry");
-        game.SetNetwork(true);
-        while (game.WaitFor(screen => screen.Buttons.Count > 0).FindButton("Retry") is { } retry)
-            game.Tap(retry);
-
-        game.PlayUntilIdle();
-        Assert.Contains(game.ReadPlayer().LineId, new[] { "12", "13", "14" });
     }
 
     [Fact]

@@ -19,7 +19,7 @@ public sealed class CelebrationTests
         Assert.Contains("viewed_mivo_popup_completed_stage", game.Events.Analytics);
         Assert.Contains(SEValue.SPECIAL_04, game.Events.Sounds);
 
-        game.Fail("v3_getRosen", Fault.Code(9));
+        game.Fail("v3_getRosen", Fault.Code((int)ErrorCode.JSON_PARSE_ERROR));
         game.Tap(Next);
         game.PlayUntilButton("Retry");
         game.Tap("Retry");
@@ -60,7 +60,7 @@ public sealed class CelebrationTests
     public void A_new_line_that_cannot_be_fetched_goes_unannounced()
     {
         using var game = LineEnds.OfStage(lap: 3, stage: 5);
-        game.Fail("v3_getRosenData", Fault.Code(20));
+        game.Fail("v3_getRosenData", Fault.Code((int)ErrorCode.JSON_PARSE_ERROR));
 
         var texts = game.PlayUntilButton(AnyLine);
 
