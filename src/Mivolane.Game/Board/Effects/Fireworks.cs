@@ -11,7 +11,7 @@ public static class Fireworks
     /// <summary>A large shell at the node, and smaller ones that answer it while the line flashes.</summary>
     public static void LineFinish(Node node)
     {
-        Dusk(node, depth: 0.3f, seconds: 2.1f);
+        Dusk(node, depth: 0.58f, seconds: 2.0f);
         node.Child("Shells")
             .Add(
                 new ParticleSystem([

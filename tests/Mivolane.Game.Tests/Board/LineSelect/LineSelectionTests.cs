@@ -14,7 +14,11 @@ public sealed class LineSelectionTests
     [InlineData("OnClickSetChara", false, "chara12000")]
     [InlineData("OnClickSetChara", true, "chara68000")]
     [InlineData("OnClickNotSetChara", false, "chara68000")]
-    public void A_picked_line_brings_its_character_which_rides_only_once_it_is_set(string answer, bool isRefused, string rider)
+    public void A_picked_line_brings_its_character_which_rides_only_once_it_is_set(
+        string answer,
+        bool isRefused,
+        string rider
+    )
     {
         using var game = LineEnds.OfLine("11");
         game.PlayUntilButton("こはね線");
@@ -33,7 +37,10 @@ public sealed class LineSelectionTests
         var player = game.ReadPlayer();
         Assert.Equal(("12", rider), (player.LineId, player.CharaId));
         Assert.Equal(rider, game.Resolve<PlayFabManagerProvider>().GetPlayerDataApiModel().SelectedCharaId);
-        Assert.Equal(["viewed_mivo_popup_route_confirmation", "viewed_mivo_popup_chara_get"], game.Events.Analytics.Take(2));
+        Assert.Equal(
+            ["viewed_mivo_popup_route_confirmation", "viewed_mivo_popup_chara_get"],
+            game.Events.Analytics.Take(2)
+        );
         Assert.False(IsBlurred(game));
     }
 
@@ -89,7 +96,12 @@ public sealed class LineSelectionTests
             new() { Area = "ケルハ", RosenName = "d" },
             new() { Area = "ソビラ", RosenName = "b" },
             new() { Area = "ミトナ", RosenName = "c" },
-            new() { Area = "ソビラ", RosenName = "a", Priority = 1 },
+            new()
+            {
+                Area = "ソビラ",
+                RosenName = "a",
+                Priority = 1,
+            },
         ];
 
         var rows = RosenRows.GroupByArea(packs, new NoIcons());
@@ -111,7 +123,8 @@ public sealed class LineSelectionTests
         game.Tap(line);
     }
 
-    private static bool IsBlurred(GameDriver game) => game.Loop.Scenes.FindWithTag(Tags.CameraBlur)!.Get<BlurEffect>()!.Enabled;
+    private static bool IsBlurred(GameDriver game) =>
+        game.Loop.Scenes.FindWithTag(Tags.CameraBlur)!.Get<BlurEffect>()!.Enabled;
 
     private sealed class NoIcons : RosenRepositoryProvider
     {

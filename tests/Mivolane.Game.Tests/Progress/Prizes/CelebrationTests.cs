@@ -50,7 +50,10 @@ public sealed class CelebrationTests
 
         var client = game.Resolve<PlayFabManagerProvider>();
         Assert.Equal(["71"], client.GetPlayerDataApiModel().ExtendRosen);
-        Assert.Equal(["71"], client.GetRosenApiModel().Packs.Values.Where(line => line.IsNew).Select(line => line.FullRosenId));
+        Assert.Equal(
+            ["71"],
+            client.GetRosenApiModel().Packs.Values.Where(line => line.IsNew).Select(line => line.FullRosenId)
+        );
 
         // Every character is owned by now, so none is presented.
         Assert.DoesNotContain("キャラゲット", game.PlayUntilIdle());
