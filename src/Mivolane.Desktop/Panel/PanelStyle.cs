@@ -1,4 +1,3 @@
-using System.Globalization;
 using Mivolane.Game.SystemValue;
 
 namespace Mivolane.Desktop.Panel;
@@ -29,11 +28,4 @@ internal static class PanelStyle
             .AsButton(new(Raised, RaisedPressed));
 
     public static Sprite LineIcon(this ISceneObject owner, RailLine line) => owner.Sprite("line/" + line.Id);
-
-    public static string InWords(TimeSpan time) =>
-        (int)Math.Ceiling(time.TotalMinutes) switch
-        {
-            < 60 and var minutes => string.Create(CultureInfo.InvariantCulture, $"{minutes} min"),
-            var minutes => string.Create(CultureInfo.InvariantCulture, $"{minutes / 60} h {minutes % 60} min"),
-        };
 }

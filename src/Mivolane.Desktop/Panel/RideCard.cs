@@ -103,7 +103,7 @@ internal sealed class RideCard(Traveller traveller) : Component
     /// <summary>So that one click after another carries the player down the line.</summary>
     private void SuggestNextStop()
     {
-        var next = (_stops.FindIndex(stop => traveller.RideTimeTo(stop.Station) == TimeSpan.Zero) + 1) % _stops.Count;
+        var next = (_stops.FindIndex(stop => stop.Station.Place == traveller.Place) + 1) % _stops.Count;
         ChooseStop(_stops[next]);
 
         var bottom = (next + 1.5f) * StopRow.RowHeight;
@@ -115,7 +115,7 @@ internal sealed class RideCard(Traveller traveller) : Component
     {
         _destination = destination;
         foreach (var stop in _stops)
-            stop.Show(traveller.RideTimeTo(stop.Station), stop == destination);
+            stop.Show(traveller, stop == destination);
         _ride.Interactable = !_isRiding;
         _ride.Caption.Text = _isRiding ? "Riding…" : $"Ride to {destination.Station.Name}";
     }

@@ -1,3 +1,5 @@
+using static System.FormattableString;
+
 namespace Mivolane.Desktop.Panel;
 
 /// <summary>A station in the list of a line, beside its piece of the line's track.</summary>
@@ -8,21 +10,19 @@ internal sealed class StopRow(RailStation station, Color lineColor, bool isFirst
     private const float TrackX = 40;
 
     private Box _highlight = null!;
-    private Label _time = null!;
+    private Label _ride = null!;
     private Image _passenger = null!;
 
     public RailStation Station => station;
 
-    /// <param name="ride">Zero for the station at which the player stands.</param>
-    /// <param name="isChosen">Whether it is the destination.</param>
-    public void Show(TimeSpan ride, bool isChosen)
+    public void Show(Traveller traveller, bool isChosen)
     {
-        var isHere = ride == TimeSpan.Zero;
+        var isHere = traveller.Place == station.Place;
         Interactable = !isHere;
         _highlight.Alpha = isChosen ? 1 : 0;
         _passenger.SetActive(isHere);
-        _time.Text = isHere ? "you are here" : PanelStyle.InWords(ride);
-        _time.Color = isHere ? Palette.PrimaryFocused : PanelStyle.Quiet;
+        _ride.Text = isHere ? "you are here" : DescribeRide(traveller);
+        _ride.Color = isHere ? Palette.PrimaryFocused : PanelStyle.Quiet;
     }
 
     protected override void OnAttach()
@@ -39,6 +39,17 @@ internal sealed class StopRow(RailStation station, Color lineColor, bool isFirst
         _passenger = this.Picture("chara/chara68000", 68, 68).At(Anchor.Left, TrackX, 2, Anchor.Center);
 
         this.Text(station.Name, PanelStyle.Strong).Flex();
-        _time = this.Text("", PanelStyle.Note.RightAligned);
+        _ride = this.Text("", PanelStyle.Note.RightAligned);
+    }
+
+    private string DescribeRide(Traveller traveller)
+    {
+        var distance = Invariant($"{traveller.Place.KilometresTo(station.Place):0.0} km");
+        return (int)Math.Ceiling(traveller.RideTimeTo(station).TotalMinutes) switch
+        {
+            0 => distance,
+            < 60 and var minutes => Invariant($"{distance}, {minutes} min"),
+            var minutes => Invariant($"{distance}, {minutes / 60} h {minutes % 60:00}"),
+        };
     }
 }

@@ -20,8 +20,11 @@ public sealed class Traveller
     public RailMap Map { get; }
     public Place Place { get; private set; }
 
+    /// <summary>No time at all when the clock cannot be moved.</summary>
     public TimeSpan RideTimeTo(RailStation station) =>
-        TimeSpan.FromSeconds(Math.Ceiling(Place.KilometresTo(station.Place) / KilometresPerHour * 3600));
+        !_clock.CanBeMoved
+            ? TimeSpan.Zero
+            : TimeSpan.FromSeconds(Math.Ceiling(Place.KilometresTo(station.Place) / KilometresPerHour * 3600));
 
     public void RideTo(RailStation station)
     {
