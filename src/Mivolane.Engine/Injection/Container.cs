@@ -50,7 +50,7 @@ public sealed class Container : IDisposable
         {
             var value = _scope.ResolveOptional(field.FieldType, new NamedParameter(Binder.Receiver, receiver));
             if (value is null && !optional)
-                _scene.Loop.Log.Warning(
+                throw new InvalidOperationException(
                     $"{_scene.Name} binds no {field.FieldType.Name} for {receiver.GetType().Name}."
                 );
             field.SetValue(receiver, value);
