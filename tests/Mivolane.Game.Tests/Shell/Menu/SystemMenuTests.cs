@@ -7,7 +7,7 @@ namespace Mivolane.Game.Tests.Shell.Menu;
 
 public class SystemMenuTests
 {
-    private const string HowTo = "あそびかた";
+    private const string HowTo = "使い方";
 
     private static readonly string[] Switches = ["OnVibrationButton", "OnSEButton", "OnSwitchViewButton"];
 
@@ -134,10 +134,10 @@ public class SystemMenuTests
     public void QuittingCanBeCalledOffAndThenLeavesTheGame()
     {
         using var game = GameDriver.StartOnMap();
-        game.OpenMenu("ミボラネを終了", "CancelQuitDialog");
+        game.OpenMenu("ミボラネを終了する", "CancelQuitDialog");
         Assert.False(game.Events.Left);
 
-        game.TapThrough("ミボラネを終了", "OnClickQuitGameButton");
+        game.TapThrough("ミボラネを終了する", "OnClickQuitGameButton");
         Assert.True(game.Events.Left);
     }
 }
