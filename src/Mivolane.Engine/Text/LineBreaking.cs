@@ -12,6 +12,8 @@ internal static class LineBreaking
     public static bool AllowsBreak(Rune before, Rune after) =>
         !IsAmong(after, NeverFirst) && !IsAmong(before, NeverLast) && !(IsInWord(before) && IsInWord(after));
 
+    public static bool EndsPhrase(Rune rune) => IsAmong(rune, "、。！？ 　");
+
     private static bool IsAmong(Rune rune, string marks) => rune.IsBmp && marks.Contains((char)rune.Value);
 
     private static bool IsInWord(Rune rune) => rune.IsAscii && rune.Value > ' ';

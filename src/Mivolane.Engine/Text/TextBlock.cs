@@ -8,6 +8,7 @@ public sealed class TextBlock : IDisposable
 {
     // From the middle of a line down to its baseline, in font sizes: what centres kana and figures.
     private const float BaselineDrop = 0.37f;
+    private const float ShortestPhraseLine = 0.4f;
 
     private readonly Font _font;
     private readonly TextStyle _style;
@@ -58,17 +59,22 @@ public sealed class TextBlock : IDisposable
     /// <returns>Where the next line starts.</returns>
     private int AddLine(int start, float maxWidth)
     {
-        var (end, lastBreak, width) = (start, start, 0f);
+        var (end, lastBreak, phraseBreak, width) = (start, start, start, 0f);
         for (; end < _runes.Count && _runes[end].Rune.Value != '\n'; end++)
         {
             if (end > start && LineBreaking.AllowsBreak(_runes[end - 1].Rune, _runes[end].Rune))
                 lastBreak = end;
+
+            // Centred text has no straight edge to keep, so it reads better broken where a phrase ends.
+            var mayEndEarly = lastBreak == end && _style.Align == Align.Center && width > maxWidth * ShortestPhraseLine;
+            if (mayEndEarly && LineBreaking.EndsPhrase(_runes[end - 1].Rune))
+                phraseBreak = end;
             width += AdvanceOf(_runes[end]);
             if (width <= maxWidth + 0.01f || end == start || Rune.IsWhiteSpace(_runes[end].Rune))
                 continue;
 
             // A word wider than the line has to be cut wherever the line is full.
-            var next = lastBreak > start ? lastBreak : end;
+            var next = phraseBreak > start ? phraseBreak : lastBreak > start ? lastBreak : end;
             for (end = next; end > start && Rune.IsWhiteSpace(_runes[end - 1].Rune); )
                 end--;
             _lines.Add(Measure(start, end));

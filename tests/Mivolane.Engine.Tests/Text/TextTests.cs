@@ -17,9 +17,12 @@ public class TextTests
     [InlineData("あいうえ「お」", "あいうえ|「お」")]
     [InlineData("あいう12,345", "あいう|12,345")]
     [InlineData("あ\n\n<color=#FF0000>いうえおかき</color>", "あ||いうえおか|き")]
-    public void Lines_break_by_the_Japanese_rules(string text, string lines)
+    [InlineData("あい、うえおか", "あい、うえ|おか")]
+    [InlineData("あい、うえおか", "あい、|うえおか", Align.Center)]
+    public void Lines_break_by_the_Japanese_rules(string text, string lines, Align align = Align.Start)
     {
-        using var block = new TextBlock(text, _stage.Loop.Resources.Font(FontWeight.Regular), Style, maxWidth: 52);
+        var style = Style with { Align = align };
+        using var block = new TextBlock(text, _stage.Loop.Resources.Font(FontWeight.Regular), style, maxWidth: 52);
         Assert.Equal(lines, string.Join('|', block.Lines));
     }
 

@@ -61,14 +61,14 @@ public sealed class Goal
 
     private Mission Streak() =>
         Days == 1
-            ? new(MissionType.Streak, "ログインボーナスをもらう", "[[ログインボーナス]] を受けとるとクリアです。")
+            ? new(MissionType.Streak, "ログインぼーなすをもらう", "[[ログインぼーなす]] を受けとるとクリアです。")
             {
                 Days = Days,
             }
             : new(
                 MissionType.Streak,
                 $"{Days}日つづけて ログインする",
-                $"ログインボーナスを [[{Days}日つづけて]] 受けとるとクリアです。"
+                $"ログインぼーなすを [[{Days}日つづけて]] 受けとるとクリアです。"
             )
             {
                 Days = Days,

@@ -81,7 +81,7 @@ public static class ShellLayout
 
     private static Node RewardBadge(Button missionTab)
     {
-        var badge = missionTab.Picture("shell/reward_badge", 84).At(Anchor.Top, 0, -18, pivot: Anchor.Bottom);
+        var badge = missionTab.Picture("shell/reward_badge", 58).At(Anchor.Center, -56, 30);
         return badge.Inactive().Node;
     }
 

@@ -12,7 +12,7 @@ public sealed class CheckInTests
         using var game = new GameDriver(new() { SkipTutorial = true, ShowsNotices = true });
 
         var morning = game.PlayUntilIdle();
-        Assert.Contains("午前のログインボーナス", morning);
+        Assert.Contains("午前のログインぼーなす", morning);
         Assert.Contains("銀町 だよ！", morning);
         Assert.Contains("クイズ", morning);
         Assert.Equal(1040, game.ReadPlayer().StationId);

@@ -42,7 +42,7 @@ public sealed class LoginBonusRuleTests
         game.Preferences.SetInt(DevicePrefsKey.DEBUG_FORCE_CHECK_LOGINBONUS, 1);
         game.TakeEvents();
 
-        Assert.DoesNotContain("のログインボーナス！", game.CheckIn());
+        Assert.DoesNotContain("のログインぼーなす！", game.CheckIn());
         Assert.Equal(["v5_getLoginBonus", "v2_checkLocation"], game.Events.Calls);
     }
 }

@@ -41,7 +41,7 @@ public sealed class TurnFailureTests
         game.Fail(function, Closable);
         texts += game.CheckIn();
 
-        Assert.DoesNotContain("のログインボーナス！", texts);
+        Assert.DoesNotContain("のログインぼーなす！", texts);
         Assert.Contains("いどうぼーなす", texts);
     }
 
@@ -98,7 +98,7 @@ public sealed class TurnFailureTests
 
         game.SetNetwork(true);
         game.TapWhenReady("Retry");
-        Assert.Contains("午前のログインボーナス", game.PlayUntilIdle());
+        Assert.Contains("午前のログインぼーなす", game.PlayUntilIdle());
         Assert.Contains("いどうぼーなす", game.CheckIn());
         Assert.Equal(1040, game.ReadPlayer().StationId);
     }
