@@ -74,7 +74,10 @@ public sealed class TextBlock : IDisposable
                 continue;
 
             // A word wider than the line has to be cut wherever the line is full.
-            var next = phraseBreak > start ? phraseBreak : lastBreak > start ? lastBreak : end;
+            var next =
+                phraseBreak > start ? phraseBreak
+                : lastBreak > start ? lastBreak
+                : end;
             for (end = next; end > start && Rune.IsWhiteSpace(_runes[end - 1].Rune); )
                 end--;
             _lines.Add(Measure(start, end));

@@ -1,3 +1,4 @@
+using Mivolane.Game.Board;
 using Mivolane.Game.Board.Turn;
 using Mivolane.Game.Progress.Missions;
 using Mivolane.Game.Shell.Menu;
@@ -12,8 +13,6 @@ public static class MainSceneInstaller
     {
         InstallShell(bind);
         InstallBoard(bind);
-        InstallTurn(bind);
-        InstallLineChange(bind);
         InstallProgress(bind);
     }
 
@@ -36,17 +35,9 @@ public static class MainSceneInstaller
     private static void InstallBoard(Binder bind)
     {
         bind.NewPlain<RosenRepositoryProvider, RosenRepository>();
-        Board.BoardLayout.InstallBindings(bind);
-    }
-
-    private static void InstallTurn(Binder bind)
-    {
         bind.NewPlain<TimerWrapperProvider, TimerWrapper>();
+        BoardLayout.InstallBindings(bind);
         TurnLayout.InstallBindings(bind);
-    }
-
-    private static void InstallLineChange(Binder bind)
-    {
         LineChangeLayout.InstallBindings(bind);
     }
 

@@ -1,3 +1,4 @@
+using Mivolane.Game.Board;
 using Mivolane.Game.Board.Speech;
 using Mivolane.Game.Board.Turn;
 using Mivolane.Game.Progress.Missions;
@@ -18,27 +19,21 @@ public static class MainSceneLayout
         scene.Child("Review").Add(new ReviewPopupManager());
         SpeechLayout.Build(frame);
 
-        // The board.
-        Board.BoardLayout.Build(frame);
-
-        // The turn.
+        // The board and its turn.
+        BoardLayout.Build(frame);
         var game = TurnLayout.Build(frame);
-
-        // Line changes and celebrations.
         LineChangeLayout.Build(frame);
 
         // The progress pages.
         MissionPageLayout.Build(frame);
         CollectionPagesLayout.Build(frame);
 
-        // The shell.
+        // The shell comes last: its sheets slide over those of the pages.
         var shell = ShellLayout.Build(frame);
         shell.QuizButton.OnClick(game.OnClickQuizButton);
         DocumentLayout.Build(scene);
         NewsLayout.BuildBanner(shell.Banner);
         SystemMenuLayout.Build(frame, shell);
         DebugConsoleLayout.Build(scene);
-
-        GC.KeepAlive(frame);
     }
 }
