@@ -137,7 +137,7 @@ public sealed class DriverConsole(GameDriver game)
             left = events.Left,
         };
 
-    private static object Describe(BenchResult result) =>
+    private static object Describe(FrameCosts result) =>
         new
         {
             p50_ms = Math.Round(result.MedianMs, 3),

@@ -4,12 +4,14 @@ using SkiaSharp;
 
 namespace Mivolane.Host.Driving;
 
-public readonly record struct BenchResult(double MedianMs, double Percentile99Ms, long BytesPerFrame);
-
 // Looking at the game, and reaching into it.
 public sealed partial class GameDriver
 {
     private Renderer? _renderer;
+    private SKSurface? _surface;
+
+    /// <summary>While set, every frame is drawn too, and its cost added here. Waiting for the server is not counted.</summary>
+    public FrameCosts? Measured { get; set; }
 
     private Renderer Renderer => _renderer ??= new Renderer(Loop);
     private SKImageInfo Picture => new((int)(432 * _options.Scale), (int)(936 * _options.Scale));
@@ -22,27 +24,18 @@ public sealed partial class GameDriver
         File.WriteAllBytes(path, Renderer.Screenshot(Picture.Width, Picture.Height));
     }
 
-    /// <summary>Updates and draws in full. Waiting for the server is not counted, as it is not in the window.</summary>
-    public BenchResult Bench(int frames)
+    /// <summary>Updates and draws so many frames in full.</summary>
+    public FrameCosts Bench(int frames)
     {
         if (frames is < 1 or > 1_000_000)
             throw new ArgumentException("A benchmark takes from 1 to 1000000 frames.");
 
-        using var surface = SKSurface.Create(Picture);
-        var times = new double[frames];
-        var bytes = 0L;
-        foreach (ref var time in times.AsSpan())
-        {
-            _time.Advance(FrameTime);
-            var (start, allocated) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
-            Session.Tick();
-            Renderer.Draw(surface.Canvas, Picture.Rect);
-            time = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-            bytes += GC.GetAllocatedBytesForCurrentThread() - allocated;
-            FinishBackgroundWork();
-        }
-        Array.Sort(times);
-        return new BenchResult(times[frames / 2], times[(int)Math.Ceiling(frames * 0.99) - 1], bytes / frames);
+        var costs = new FrameCosts();
+        var outer = Measured;
+        Measured = costs;
+        StepFrames(frames);
+        Measured = outer;
+        return costs;
     }
 
     /// <summary>What the oldest scene that binds it, or else the project, serves.</summary>
@@ -64,5 +57,14 @@ public sealed partial class GameDriver
     {
         Loop.Invoke(action);
         FinishBackgroundWork();
+    }
+
+    private void TickAndDraw(FrameCosts costs)
+    {
+        _surface ??= SKSurface.Create(Picture);
+        var (start, allocated) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
+        Session.Tick();
+        Renderer.Draw(_surface.Canvas, Picture.Rect);
+        costs.Add(Stopwatch.GetElapsedTime(start), GC.GetAllocatedBytesForCurrentThread() - allocated);
     }
 }

@@ -32,7 +32,10 @@ public sealed partial class GameDriver
         for (var frame = 0; frame < count && !Session.Device.HasLeft; frame++)
         {
             _time.Advance(FrameTime);
-            Session.Tick();
+            if (Measured is { } costs)
+                TickAndDraw(costs);
+            else
+                Session.Tick();
             FinishBackgroundWork();
         }
     }

@@ -130,7 +130,8 @@ public sealed partial class GameDriver : IDisposable
     private void Close()
     {
         _renderer?.Dispose();
-        _renderer = null;
+        _surface?.Dispose();
+        (_renderer, _surface) = (null, null);
         Session.Dispose();
     }
 

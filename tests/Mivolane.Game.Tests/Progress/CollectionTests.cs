@@ -99,7 +99,7 @@ public sealed class CollectionTests
         game.Press("とじる");
         game.OpenPage(MainSceneTabName.RouteMap);
 
-        game.WaitForButton(Flows.PlayerSteps.CheckButton);
+        game.WaitForButton(PlayerSteps.CheckButton);
     }
 
     private static GameDriver OpenWithSpecial(Action<GameDriver>? arrange = null)

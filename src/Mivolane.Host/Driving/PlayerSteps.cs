@@ -1,6 +1,6 @@
-using Mivolane.Host.Driving;
+using Mivolane.Game.SystemValue;
 
-namespace Mivolane.Game.Tests.Flows;
+namespace Mivolane.Host.Driving;
 
 /// <summary>What a player does again and again.</summary>
 public static class PlayerSteps

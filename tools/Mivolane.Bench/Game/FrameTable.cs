@@ -1,0 +1,47 @@
+using Mivolane.Host.Driving;
+
+namespace Mivolane.Bench.Game;
+
+/// <summary>Prints the tours at both scales side by side, and holds them against the targets.</summary>
+internal static class FrameTable
+{
+    private const double SmallLimitMs = 8;
+    private const double LargeLimitMs = 16;
+    private const int IdleLimitBytes = 1024;
+
+    public static bool Report(IReadOnlyList<Stop> small, IReadOnlyList<Stop> large)
+    {
+        Console.WriteLine($"{"", -45}{"scale 1, ms", 21}{"scale 2, ms", 24}");
+        Console.WriteLine($"{"", -8}{"stop", -30}{"frames", 7}{Headings}   {Headings}{"bytes/frame", 13}");
+        var misses = 0;
+        foreach (var ((name, one), (_, two)) in small.Zip(large))
+        {
+            var met = one.Percentile99Ms < SmallLimitMs && two.Percentile99Ms < LargeLimitMs;
+            misses += met ? 0 : 1;
+            Console.WriteLine(
+                $"{(met ? "" : "MISSED"), -8}{name, -30}{one.Count, 7}{Times(one)}   {Times(two)}{two.BytesPerFrame, 13}"
+            );
+        }
+
+        Console.WriteLine();
+        var idleBytes = small
+            .Concat(large)
+            .Where(stop => stop.Name == Tour.IdleMap)
+            .Max(stop => stop.Costs.BytesPerFrame);
+        return Verdict.Report(
+                misses == 0,
+                $"{small.Count - misses} of {small.Count} stops are smooth",
+                $"p99 under {SmallLimitMs} ms at scale 1 and {LargeLimitMs} ms at scale 2"
+            )
+            & Verdict.Report(
+                idleBytes < IdleLimitBytes,
+                $"the idle map allocates {idleBytes} bytes a frame",
+                $"under {IdleLimitBytes}"
+            );
+    }
+
+    private static string Headings => $"{"p50", 7}{"p99", 7}{"worst", 7}";
+
+    private static string Times(FrameCosts costs) =>
+        $"{costs.MedianMs, 7:0.0}{costs.Percentile99Ms, 7:0.0}{costs.WorstMs, 7:0.0}";
+}
