@@ -1,6 +1,7 @@
 using System.CommandLine;
 using System.Globalization;
 using Mivolane.Bench.Game;
+using Mivolane.Bench.RandomPlay;
 using Mivolane.Bench.Server;
 
 CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
@@ -9,5 +10,6 @@ var root = new RootCommand("Measures Mivolane against its speed targets. Run it 
 {
     GameCommand.Create(),
     ServerCommand.Create(),
+    RandomCommand.Create(),
 };
 return await root.Parse(args).InvokeAsync();

@@ -83,6 +83,9 @@ public sealed partial class GameDriver
     /// <summary>Spoils the next request whose function name or path contains the target.</summary>
     public void Fail(string target, Fault fault) => _wiretap.Spoil(target, fault);
 
+    /// <summary>Forgets the faults that no request has met yet.</summary>
+    public void CallOffFaults() => _wiretap.CallOff();
+
     private void Touch(Action input)
     {
         input();

@@ -26,6 +26,12 @@ internal sealed class Wiretap(Action<string> noteCall) : DelegatingHandler
             _planned.Add((target, fault));
     }
 
+    public void CallOff()
+    {
+        lock (_gate)
+            _planned.Clear();
+    }
+
     protected override async Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken token)
     {
         var path = request.RequestUri!.AbsolutePath;
