@@ -27,7 +27,7 @@ public static class CheckButtonLayout
                 checkButtonRect = root,
                 checkButton = button,
                 sweatImage = root.Picture("vadu/sweat", 80, 80).At(Anchor.TopRight, 14, -22).Inactive().Node,
-                fastIcon = root.Picture("vadu/fast", 96, 64).At(Anchor.BottomLeft, -76, 12).Inactive().Node,
+                fastIcon = root.Picture("vadu/fast", 96, 64).At(Anchor.TopLeft, -44, -30).Inactive().Node,
                 gpsWave = wave.Node,
             }
         );
