@@ -113,12 +113,13 @@ public static class ShellLayout
         );
     }
 
-    // In front of the dialogs, since a mission is usually cleared while the character is talking.
+    // In front of the dialogs, since a mission is usually cleared while the character is talking; over the banner, where
+    // they hide nothing that the player is reading.
     private static void BuildNotices(Scene scene)
     {
         var layer = scene.Layer(Layer.Effects, "Notices");
-        var panel = layer.Child("SlideInfo").DockTop(offset: 270).With(node => node.Hidden = true);
-        var card = panel.Column(padding: new Edges(Metrics.Margin, 0)).Card().Bordered(Palette.Primary).Row(20, 24);
+        var panel = layer.Child("SlideInfo").DockTop(offset: 52).With(node => node.Hidden = true);
+        var card = panel.Column(padding: new Edges(Metrics.Margin, 0)).Card().Bordered(Palette.Primary).Row(20, new Edges(24, 30));
         card.CheckBadge(76);
         var texts = card.Child("Texts").Flex().Column(4);
 
