@@ -23,9 +23,7 @@ public static class GameApp
             MaintenanceSceneInstaller.InstallBindings
         );
         loop.Scenes.Register(SceneName.MAIN_SCENE, MainSceneLayout.Build, MainSceneInstaller.InstallBindings);
-
-        // The quiz is handed all that it needs by the main scene.
-        loop.Scenes.Register(SceneName.QUIZ_SCENE, QuizSceneLayout.Build, _ => { });
+        loop.Scenes.Register(SceneName.QUIZ_SCENE, QuizSceneLayout.Build, QuizSceneInstaller.InstallBindings);
         loop.Scenes.Load(SceneName.TITLE_SCENE, LoadSceneMode.Single);
         return loop;
     }

@@ -119,7 +119,11 @@ public static class ShellLayout
     {
         var layer = scene.Layer(Layer.Effects, "Notices");
         var panel = layer.Child("SlideInfo").DockTop(offset: 52).With(node => node.Hidden = true);
-        var card = panel.Column(padding: new Edges(Metrics.Margin, 0)).Card().Bordered(Palette.Primary).Row(20, new Edges(24, 30));
+        var card = panel
+            .Column(padding: new Edges(Metrics.Margin, 0))
+            .Card()
+            .Bordered(Palette.Primary)
+            .Row(20, new Edges(24, 30));
         card.CheckBadge(76);
         var texts = card.Child("Texts").Flex().Column(4);
 
