@@ -8,4 +8,11 @@ internal static class Verdict
         Console.WriteLine($"{(met ? "met   " : "MISSED")}  {figure} (target: {target})");
         return met;
     }
+
+    /// <summary>Says what could not be measured here, which is no miss.</summary>
+    public static bool Skip(string what, string reason)
+    {
+        Console.WriteLine($"        not measured: {what} ({reason})");
+        return true;
+    }
 }

@@ -5,14 +5,28 @@ namespace Mivolane.Bench.Game;
 
 internal static class GameCommand
 {
+    private enum Measure
+    {
+        Memory,
+        Frames,
+        Window,
+    }
+
     public static Command Create()
     {
+        var only = new Option<Measure?>("--only") { Description = "Leaves out the other measures." };
         var shots = new Option<string?>("--shots")
         {
             Description = "Measures nothing, and saves a picture of each stop of the tour in this folder.",
         };
-        var command = new Command("game", "Every screen's frame times.") { shots };
-        command.SetAction(given => given.GetValue(shots) is { } folder ? Photograph(folder) : Measure());
+        var command = new Command("game", "Every screen's frame times, memory over a long game, and the real window.")
+        {
+            only,
+            shots,
+        };
+        command.SetAction(async given =>
+            given.GetValue(shots) is { } folder ? Photograph(folder) : await MeasureAsync(given.GetValue(only))
+        );
         return command;
     }
 
@@ -23,9 +37,20 @@ internal static class GameCommand
         return 0;
     }
 
-    private static int Measure()
+    private static async Task<int> MeasureAsync(Measure? only)
     {
+        Console.WriteLine("All of this takes some minutes.");
         Warmup.ForPlay();
-        return FrameTable.Report(new Tour(scale: 1).Run(), new Tour(scale: 2).Run()) ? 0 : 1;
+
+        // Memory comes first, while this process has held no other game.
+        bool[] met =
+        [
+            IsLeftOut(Measure.Memory) || MemoryOverTurns.Run(),
+            IsLeftOut(Measure.Frames) || FrameTable.Report(new Tour(scale: 1).Run(), new Tour(scale: 2).Run()),
+            IsLeftOut(Measure.Window) || await RealWindow.RunAsync(),
+        ];
+        return met.Contains(false) ? 1 : 0;
+
+        bool IsLeftOut(Measure measure) => only is not null && only != measure;
     }
 }

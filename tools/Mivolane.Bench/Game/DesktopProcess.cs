@@ -1,0 +1,90 @@
+using System.ComponentModel;
+using System.Diagnostics;
+using System.Globalization;
+using System.Text.RegularExpressions;
+
+namespace Mivolane.Bench.Game;
+
+/// <summary>The game in its real window, started as a player starts it and watched through its log.</summary>
+internal sealed partial class DesktopProcess : IDisposable
+{
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(10);
+    private static readonly TimeSpan LookInterval = TimeSpan.FromMilliseconds(100);
+
+    private readonly Process _process;
+    private readonly string _logPath;
+
+    public DesktopProcess(string profileFolder)
+    {
+        _logPath = Path.Combine(profileFolder, "mivolane.log");
+        File.Delete(_logPath);
+        var program = Path.Combine(AppContext.BaseDirectory, "Mivolane.Desktop" + (OperatingSystem.IsWindows() ? ".exe" : ""));
+        _process = Process.Start(program, ["--profile", profileFolder]);
+    }
+
+    public double ResidentMegabytes
+    {
+        get
+        {
+            _process.Refresh();
+            return _process.WorkingSet64 / 1e6;
+        }
+    }
+
+    /// <returns>Null when no window came up.</returns>
+    public async Task<int?> FirstFrameMillisecondsAsync() =>
+        await AwaitLogLineAsync(FirstFrameLine()) is { } line ? int.Parse(line.Groups[1].Value, CultureInfo.InvariantCulture) : null;
+
+    /// <returns>False where there is no xdotool, or no window manager to obey it.</returns>
+    public async Task<bool> MinimiseAsync()
+    {
+        try
+        {
+            using var tool = Process.Start("xdotool", ["search", "--all", "--pid", $"{_process.Id}", "--name", "^Mivolane$", "windowminimize"]);
+            await tool.WaitForExitAsync();
+        }
+        catch (Win32Exception)
+        {
+            return false;
+        }
+        return await AwaitLogLineAsync(MinimisedLine()) is not null;
+    }
+
+    /// <returns>The percentage of one core that the game used meanwhile.</returns>
+    public async Task<double> WatchProcessorAsync(TimeSpan time)
+    {
+        var before = _process.TotalProcessorTime;
+        await Task.Delay(time, TimeProvider.System);
+        return 100 * (_process.TotalProcessorTime - before) / time;
+    }
+
+    public void Dispose()
+    {
+        _process.Kill();
+        _process.WaitForExit();
+        _process.Dispose();
+    }
+
+    private async Task<Match?> AwaitLogLineAsync(Regex line)
+    {
+        for (var waited = TimeSpan.Zero; waited < Patience && !_process.HasExited; waited += LookInterval)
+        {
+            await Task.Delay(LookInterval, TimeProvider.System);
+            if (File.Exists(_logPath) && line.Match(ReadLog()) is { Success: true } match)
+                return match;
+        }
+        return null;
+    }
+
+    private string ReadLog()
+    {
+        using var log = new StreamReader(File.Open(_logPath, FileMode.Open, FileAccess.Read, FileShare.ReadWrite));
+        return log.ReadToEnd();
+    }
+
+    [GeneratedRegex(@"The first frame is on screen after (\d+) ms")]
+    private static partial Regex FirstFrameLine();
+
+    [GeneratedRegex("The window was minimised")]
+    private static partial Regex MinimisedLine();
+}

@@ -1,0 +1,49 @@
+using Mivolane.Host.Driving;
+
+namespace Mivolane.Bench.Game;
+
+/// <summary>Plays turn after turn all over the island with every frame drawn, and watches this process's memory.</summary>
+internal static class MemoryOverTurns
+{
+    public const int LimitMegabytes = 300;
+
+    // Code is still being loaded and the kept pictures are still filling up during these.
+    private const int FirstTurns = 30;
+    private const int Turns = 100;
+
+    // Readings differ by this much with where the player stands and when the collector last ran.
+    private const int NoiseMegabytes = 10;
+
+    public static bool Run()
+    {
+        using var game = GameDriver.StartOnMap(options: new() { Scale = 2 });
+        game.Measured = new FrameCosts();
+        var readings = Enumerable.Range(0, FirstTurns + Turns).Select(turn => PlayTurn(game, turn)).ToList();
+
+        var growth = readings.TakeLast(10).Average() - readings[..FirstTurns].TakeLast(10).Average();
+        return Verdict.Report(
+                readings.Max() < LimitMegabytes,
+                $"at most {readings.Max():0} MB resident with the embedded server, playing at scale 2",
+                $"under {LimitMegabytes} MB"
+            )
+            & Verdict.Report(
+                growth < NoiseMegabytes,
+                $"{growth:+0;-0} MB over {Turns} turns, after the first {FirstTurns}",
+                $"none, give or take {NoiseMegabytes} MB"
+            );
+    }
+
+    /// <returns>The megabytes that are resident afterwards.</returns>
+    private static double PlayTurn(GameDriver game, int turn)
+    {
+        var stations = game.Session.Traveller.Map.Stations;
+        game.Ride(stations[turn * 7 % stations.Length].Id);
+        game.PlayUntilIdle();
+        game.CheckIn();
+
+        // What the driver notes is no part of the game.
+        game.Measured = new FrameCosts();
+        game.Logged.Clear();
+        return Environment.WorkingSet / 1e6;
+    }
+}
