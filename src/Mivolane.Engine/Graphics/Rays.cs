@@ -29,6 +29,9 @@ public sealed class Rays : Graphic
 
         var paint = context.PaintWith(Color.White);
         paint.Shader = _fade;
+
+        // Smoothing these long edges doubles the cost, and where the pixels are small its absence does not show.
+        paint.IsAntialias = context.ScreenScale < 1;
         context.Canvas.Translate(context.Size.X / 2, context.Size.Y / 2);
         context.Canvas.Scale(context.Size.X / 2, context.Size.Y / 2);
         context.Canvas.DrawPath(_beams, paint);

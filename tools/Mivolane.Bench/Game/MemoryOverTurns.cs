@@ -37,6 +37,7 @@ internal static class MemoryOverTurns
     private static double PlayTurn(GameDriver game, int turn)
     {
         var stations = game.Session.Traveller.Map.Stations;
+        game.MoveClock(TimeSpan.FromHours(2));
         game.Ride(stations[turn * 7 % stations.Length].Id);
         game.PlayUntilIdle();
         game.CheckIn();

@@ -33,13 +33,9 @@ public sealed class GroundPainter
     /// <summary>There is only sea outside it.</summary>
     public Rect Bounds { get; }
 
-    /// <summary>A square picture of a part of the world.</summary>
-    public SKImage Paint(Rect area, int side)
+    /// <summary>Fills a square canvas with a part of the world.</summary>
+    public void Paint(SKCanvas canvas, Rect area, int side)
     {
-        using var surface = SKSurface.Create(
-            new SKImageInfo(side, side, SKImageInfo.PlatformColorType, SKAlphaType.Opaque)
-        );
-        var canvas = surface.Canvas;
         canvas.Clear(Sea);
         canvas.Scale(side / area.Size.X, -side / area.Size.Y);
         canvas.Translate(-area.Min.X, -area.Max.Y);
@@ -52,7 +48,6 @@ public sealed class GroundPainter
             var scale = bounds.Size.X / drawing.CullRect.Right;
             canvas.DrawPicture(drawing, SKMatrix.CreateScaleTranslation(scale, -scale, bounds.Min.X, bounds.Max.Y));
         }
-        return surface.Snapshot();
     }
 
     private void PaintTerrain(SKCanvas canvas, Rect area)

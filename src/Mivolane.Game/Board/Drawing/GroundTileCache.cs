@@ -5,8 +5,8 @@ namespace Mivolane.Game.Board.Drawing;
 /// <summary>Keeps the tiles that were used last, and has missing ones painted off the frame loop.</summary>
 public sealed class GroundTileCache(GroundPainter painter, FrameLoop loop) : IDisposable
 {
-    // 64 MB, beyond those in use.
-    private const int SpareTiles = 256;
+    // 16 MB, beyond those in use.
+    private const int SpareTiles = 64;
 
     // Few enough that a quick zoom does not queue up tiles for scales that it has left behind.
     private const int MostUnderWay = 12;
@@ -35,7 +35,8 @@ public sealed class GroundTileCache(GroundPainter painter, FrameLoop loop) : IDi
     public void PaintNow(IReadOnlyList<GroundTile> tiles)
     {
         var images = new SKImage[tiles.Count];
-        Parallel.For(0, tiles.Count, index => images[index] = Paint(tiles[index]));
+        var blanks = tiles.Select(_ => Blank()).ToArray();
+        Parallel.For(0, tiles.Count, index => images[index] = Paint(tiles[index], blanks[index]));
         for (var i = 0; i < tiles.Count; i++)
             Use(_entries[tiles[i]] = new Entry { Image = images[i] });
     }
@@ -50,16 +51,28 @@ public sealed class GroundTileCache(GroundPainter painter, FrameLoop loop) : IDi
 
     public void Dispose() => DropOldest(_entries.Count);
 
-    private SKImage Paint(GroundTile tile) => painter.Paint(tile.Area, GroundTile.Side);
+    // Made on the loop's thread: the system's allocator keeps freed memory by thread, so each painter would hoard its own.
+    private static SKSurface Blank() =>
+        SKSurface.Create(new SKImageInfo(GroundTile.Side, GroundTile.Side, SKImageInfo.PlatformColorType, SKAlphaType.Opaque));
+
+    private SKImage Paint(GroundTile tile, SKSurface blank)
+    {
+        using (blank)
+        {
+            painter.Paint(blank.Canvas, tile.Area, GroundTile.Side);
+            return blank.Snapshot();
+        }
+    }
 
     private void PaintLater(GroundTile tile)
     {
         var entry = _entries[tile] = new Entry();
         Use(entry);
         Interlocked.Increment(ref _underWay);
+        var blank = Blank();
         var painting = loop.Background.Run(() =>
         {
-            entry.Image = Paint(tile);
+            entry.Image = Paint(tile, blank);
             return Interlocked.Decrement(ref _underWay);
         });
 
