@@ -9,11 +9,14 @@ public sealed class Renderer(FrameLoop loop) : IDisposable
     private const float BlurScale = 0.2f;
     private const float BlurSigma = 1.8f;
 
+    private const int FramesPerSweep = 600;
+
     private readonly SKPaint _paint = new();
     private readonly SKPaint _blur = new() { BlendMode = SKBlendMode.Src };
     private SKSurface? _sharp;
     private SKSurface? _blurred;
     private SKSurface? _halfSize;
+    private long _framesDrawn;
 
     // Lets Skia use the processor's widest vector instructions, which halves the cost of most drawing.
     static Renderer() => SKGraphics.Init();
@@ -37,6 +40,9 @@ public sealed class Renderer(FrameLoop loop) : IDisposable
             canvas.Clear(Background.ToSkia());
         DrawItems(canvas, area, items[(blur + 1)..]);
         canvas.RestoreToCount(outer);
+
+        if (++_framesDrawn % FramesPerSweep == 0)
+            loop.Resources.DropIdleRasters();
     }
 
     /// <summary>The screen as a PNG file, the given number of pixels wide and high.</summary>

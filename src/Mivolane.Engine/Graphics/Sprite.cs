@@ -18,6 +18,9 @@ public sealed class Sprite
     private readonly SKImage? _bitmap;
     private readonly List<(SKImage Image, SKColor? Tint)> _rasters = [];
 
+    // They stand first in the list, which runs from the least to the most recently drawn.
+    private int _idleRasters;
+
     public Sprite(SKPicture drawing, string name = "")
     {
         _drawing = drawing;
@@ -100,11 +103,13 @@ public sealed class Sprite
     }
 
     /// <summary>Frees the kept pixels now; the next drawing makes them again.</summary>
-    public void DropRasters()
+    public void DropRasters() => DropOldest(_rasters.Count);
+
+    /// <summary>Frees the kept pixels that have not been drawn since the last call.</summary>
+    internal void DropIdleRasters()
     {
-        foreach (var raster in _rasters)
-            raster.Image.Dispose();
-        _rasters.Clear();
+        DropOldest(_idleRasters);
+        _idleRasters = _rasters.Count;
     }
 
     internal static SKColorFilter? TintFilter(SKColor? tint) =>
@@ -136,22 +141,29 @@ public sealed class Sprite
             var kept = _rasters[i];
             if (kept.Image.Width != width || kept.Image.Height != height || kept.Tint != tint)
                 continue;
+            if (i < _idleRasters)
+                _idleRasters--;
             _rasters.RemoveAt(i);
             _rasters.Add(kept);
             return kept.Image;
         }
 
         if (_rasters.Count == KeptRasters)
-        {
-            _rasters[0].Image.Dispose();
-            _rasters.RemoveAt(0);
-        }
+            DropOldest(1);
         using var surface = SKSurface.Create(new SKImageInfo(width, height));
         using var filter = TintFilter(tint);
         using var paint = new SKPaint { ColorFilter = filter };
         DrawSource(surface.Canvas, SKRect.Create(width, height), paint);
         _rasters.Add((surface.Snapshot(), tint));
         return _rasters[^1].Image;
+    }
+
+    private void DropOldest(int count)
+    {
+        for (var i = 0; i < count; i++)
+            _rasters[i].Image.Dispose();
+        _rasters.RemoveRange(0, count);
+        _idleRasters = Math.Max(0, _idleRasters - count);
     }
 
     private void DrawSource(SKCanvas canvas, SKRect target, SKPaint paint)

@@ -42,4 +42,11 @@ public sealed class Resources(string folder)
             );
         return font;
     }
+
+    /// <summary>The drawings last for the run, but the pixels of those that have left the screen need not.</summary>
+    internal void DropIdleRasters()
+    {
+        foreach (var sprite in _sprites.Values)
+            sprite.DropIdleRasters();
+    }
 }

@@ -11,7 +11,7 @@ internal sealed partial class Tour
     private void FirstDay()
     {
         VisitButton("start-up news", "Close");
-        VisitText("login bonus", "ログインボーナス");
+        VisitButton("login bonus", PlayerSteps.SpeechOk);
         VisitText("station speech", "銀町 だよ！");
         VisitText("quiz notice", "クイズ");
         _game.PlayUntilIdle();
