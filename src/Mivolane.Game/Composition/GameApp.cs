@@ -1,3 +1,4 @@
+using Mivolane.Game.Board.Route;
 using Mivolane.Game.Quiz;
 using Mivolane.Game.Shell.Title;
 using Mivolane.Game.Tutorial;
@@ -25,6 +26,7 @@ public static class GameApp
         loop.Scenes.Register(SceneName.MAIN_SCENE, MainSceneLayout.Build, MainSceneInstaller.InstallBindings);
         loop.Scenes.Register(SceneName.QUIZ_SCENE, QuizSceneLayout.Build, QuizSceneInstaller.InstallBindings);
         loop.Scenes.Load(SceneName.TITLE_SCENE, LoadSceneMode.Single);
+        loop.Root.Container.Resolve<BoardFile>().ReadAhead();
         return loop;
     }
 }

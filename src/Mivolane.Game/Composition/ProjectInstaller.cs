@@ -1,4 +1,5 @@
 using Mivolane.Game.Board.Effects;
+using Mivolane.Game.Board.Route;
 using Mivolane.Game.Board.Turn;
 using Mivolane.Game.Shell.Title;
 
@@ -36,6 +37,7 @@ public sealed class ProjectInstaller(
         bind.NewPlain<VersionManagerProvider, VersionManager>();
         bind.NewPlain<RenderingManagerProvider, RenderingManager>();
         bind.NewPlain<LoadingMessageTurn, LoadingMessageTurn>();
+        bind.NewPlain<BoardFile, BoardFile>();
         bind.NewPlain<DiceDemo, DiceDemo>();
         bind.NewPlain<EditorSettingsProvider, EditorSettings>();
         bind.NewPlain<HostNativeAPIProvider, HostNativeAPI>();

@@ -18,7 +18,10 @@ internal sealed partial class DesktopProcess : IDisposable
     {
         _logPath = Path.Combine(profileFolder, "mivolane.log");
         File.Delete(_logPath);
-        var program = Path.Combine(AppContext.BaseDirectory, "Mivolane.Desktop" + (OperatingSystem.IsWindows() ? ".exe" : ""));
+        var program = Path.Combine(
+            AppContext.BaseDirectory,
+            "Mivolane.Desktop" + (OperatingSystem.IsWindows() ? ".exe" : "")
+        );
         _process = Process.Start(program, ["--profile", profileFolder]);
     }
 
@@ -33,14 +36,19 @@ internal sealed partial class DesktopProcess : IDisposable
 
     /// <returns>Null when no window came up.</returns>
     public async Task<int?> FirstFrameMillisecondsAsync() =>
-        await AwaitLogLineAsync(FirstFrameLine()) is { } line ? int.Parse(line.Groups[1].Value, CultureInfo.InvariantCulture) : null;
+        await AwaitLogLineAsync(FirstFrameLine()) is { } line
+            ? int.Parse(line.Groups[1].Value, CultureInfo.InvariantCulture)
+            : null;
 
     /// <returns>False where there is no xdotool, or no window manager to obey it.</returns>
     public async Task<bool> MinimiseAsync()
     {
         try
         {
-            using var tool = Process.Start("xdotool", ["search", "--all", "--pid", $"{_process.Id}", "--name", "^Mivolane$", "windowminimize"]);
+            using var tool = Process.Start(
+                "xdotool",
+                ["search", "--all", "--pid", $"{_process.Id}", "--name", "^Mivolane$", "windowminimize"]
+            );
             await tool.WaitForExitAsync();
         }
         catch (Win32Exception)

@@ -10,7 +10,8 @@ internal sealed partial class Tour
 
     private void FirstDay()
     {
-        VisitButton("start-up news", "Close");
+        Watch("start-up to the map", () => _game.Step(1), () => _game.WaitForButton("Close"));
+        Visit("start-up news");
         VisitButton("login bonus", PlayerSteps.SpeechOk);
         VisitText("station speech", "銀町 だよ！");
         VisitText("quiz notice", "クイズ");

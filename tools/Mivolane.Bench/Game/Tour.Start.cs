@@ -7,6 +7,9 @@ internal sealed partial class Tour
 {
     private void FirstStart()
     {
+        // The first frame has a target of its own.
+        _game.StepFrames();
+        _game.Measured = new FrameCosts();
         Watch("title", () => _game.Step(1.5), () => _game.WaitForButton("GuestNext"));
         Visit("guest notice");
         Watch("loading", () => Tap("GuestNext"), () => _game.WaitForButton("HideDownloadPopUp"));

@@ -53,7 +53,7 @@ public sealed class GroundGraphic(BoardData data) : MapGraphic
 
     protected override void OnDestroy() => _tiles?.Dispose();
 
-    private static Vector2 PowerOfTwo(float scale) => new(MathF.Pow(2, MathF.Ceiling(MathF.Log2(scale * 0.85f))));
+    private static Vector2 PowerOfTwo(float scale) => new(MathF.Pow(2, MathF.Ceiling(MathF.Log2(scale * 0.7f))));
 
     // A short zoom gets by with the tiles that it started from.
     private Vector2 ZoomingScale(in MapView view) =>

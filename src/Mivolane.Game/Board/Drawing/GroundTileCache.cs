@@ -53,7 +53,9 @@ public sealed class GroundTileCache(GroundPainter painter, FrameLoop loop) : IDi
 
     // Made on the loop's thread: the system's allocator keeps freed memory by thread, so each painter would hoard its own.
     private static SKSurface Blank() =>
-        SKSurface.Create(new SKImageInfo(GroundTile.Side, GroundTile.Side, SKImageInfo.PlatformColorType, SKAlphaType.Opaque));
+        SKSurface.Create(
+            new SKImageInfo(GroundTile.Side, GroundTile.Side, SKImageInfo.PlatformColorType, SKAlphaType.Opaque)
+        );
 
     private SKImage Paint(GroundTile tile, SKSurface blank)
     {

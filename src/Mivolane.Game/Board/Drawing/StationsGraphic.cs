@@ -99,7 +99,7 @@ public sealed class StationsGraphic : MapGraphic
 
     private void DropBoardsOutOfSight()
     {
-        const int keptFrames = 600;
+        const int keptFrames = 180;
         for (var i = _lettered.Count - 1; i >= 0; i--)
         {
             var sign = _lettered[i];

@@ -7,10 +7,10 @@ public static class RouteMapLayout
     /// <summary>Over the character of a new player.</summary>
     private static readonly Vector3 FirstView = new(40, -70.5f, -13);
 
-    /// <summary>The map and its camera. They need no service, so any scene can show them.</summary>
+    /// <summary>The map and its camera. They need no service of a scene, so any scene can show them.</summary>
     public static RouteMap Build(Node parent)
     {
-        var data = parent.Loop.Resources.ReadData<BoardData>("board");
+        var data = parent.Loop.Root.Container.Resolve<BoardFile>().Data;
         var world = parent.Child("TrainMap");
         world.Camera = world.Child("MainCamera").Add(new Camera());
         world.Camera.Node.LocalPosition = FirstView;
