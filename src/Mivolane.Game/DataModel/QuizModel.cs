@@ -7,5 +7,5 @@ public sealed class QuizModel : ICheckedRecord
     [JsonProperty("quiz", Required = Required.Always)]
     public QuizRecord Quiz { get; set; } = new();
 
-    bool ICheckedRecord.IsWhole() => Quiz.Answers.Count >= 2;
+    bool ICheckedRecord.IsWhole() => Quiz.Question.Length > 0;
 }

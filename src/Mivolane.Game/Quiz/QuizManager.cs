@@ -77,7 +77,7 @@ public sealed partial class QuizManager : Component
 
     private async Task CallGetQuiz()
     {
-        if (await _playFabManager.CallGetQuiz() is not { Quiz: var quiz })
+        if (await _playFabManager.CallGetQuiz() is not { Quiz: { Answers.Count: >= 2 } quiz })
         {
             LeaveUnanswered();
             return;

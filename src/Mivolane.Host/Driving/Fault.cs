@@ -37,6 +37,9 @@ public sealed class Fault
         );
     }
 
+    /// <summary>This JSON as a function's result, or as the whole body of any other request.</summary>
+    public static Fault Json(string json) => new(isFunction => isFunction ? Result(json) : Body(json));
+
     /// <exception cref="ArgumentException" />
     public static Fault Parse(string how) =>
         how.Split(':') switch

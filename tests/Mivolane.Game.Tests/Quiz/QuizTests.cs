@@ -71,6 +71,19 @@ public sealed class QuizTests
     }
 
     [Fact]
+    public void A_question_with_one_answer_returns_to_the_map()
+    {
+        using var game = StartWithQuizButton();
+        game.Fail("getQuiz", Fault.Json("""{"quiz":{"id":1,"question":"?","answers":["only"]}}"""));
+
+        game.Tap(QuizButton);
+
+        Assert.Empty(game.PlayUntilIdle());
+        Assert.Equal(["getQuiz"], game.Events.Calls);
+        Assert.NotNull(game.See().FindButton(QuizButton));
+    }
+
+    [Fact]
     public void Without_a_network_the_quiz_neither_opens_nor_takes_an_answer()
     {
         using var game = StartWithQuizButton();

@@ -76,7 +76,8 @@ public sealed class RouteManager : Component, RouteManagerProvider
         return isNotFirst;
     }
 
-    public IReadOnlyList<LineSegment> GetRouteLine(string rosenId) => routeLineTransform.GetTable()[rosenId];
+    public IReadOnlyList<LineSegment> GetRouteLine(string rosenId) =>
+        routeLineTransform.GetTable().GetValueOrDefault(rosenId) ?? [];
 
     public StationStatus? GetStationFromStationId(int stationId) => _stations.GetValueOrDefault(stationId);
 

@@ -57,9 +57,7 @@ public sealed partial class CharacterPanelController
 
     private void MarkSeen(RosenInfoModel chara)
     {
-        var seen = _devicePrefs.GetListString(DevicePrefsKey.CHARA_MARKED);
-        if (!seen.Contains(chara.CharaId))
-            _devicePrefs.SetListString(DevicePrefsKey.CHARA_MARKED, [.. seen, chara.CharaId]);
+        _devicePrefs.AddToList(DevicePrefsKey.CHARA_MARKED, chara.CharaId);
         chara.IsNewMark = false;
         ShowNewCircles();
     }

@@ -182,7 +182,8 @@ public sealed class FootPrintController : Component
         selectedTabIndex = tabIndex;
         for (var tab = 0; tab < ScrollListLength; tab++)
         {
-            tabList[tab].Node.Find(Tabs.FocusArea)?.SetActive(tab == tabIndex);
+            if (tabList[tab].Node.Find(Tabs.FocusArea, out var focusArea))
+                focusArea.SetActive(tab == tabIndex);
             footPrintScrollList.Children[tab].SetActive(tab == tabIndex);
         }
         InitFootPrintValue();

@@ -94,7 +94,15 @@ public class DebugToolsTests
         game.Step(9);
         Assert.Empty(game.See().Buttons);
 
-        game.TapWhenReady("OnClickFlashButton");
+        game.WaitForButton("OnClickFlashButton");
+        var lineInput = game.Find<DebugMenu>().rosenIdInput;
+        var line = lineInput.Text;
+        game.Invoke(() => lineInput.Text = "no such line");
+        game.Tap("OnClickFlashButton");
+        Assert.Null(game.Loop.Scenes.FindComponent<RosenFinishEffect>());
+
+        game.Invoke(() => lineInput.Text = line);
+        game.Tap("OnClickFlashButton");
         game.StepUntil(() => game.Loop.Scenes.FindComponent<RosenFinishEffect>() is not null);
         game.StepUntil(() => game.Loop.Scenes.FindComponent<RosenFinishEffect>() is null);
 
