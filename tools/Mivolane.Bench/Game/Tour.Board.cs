@@ -1,4 +1,5 @@
 using Mivolane.Game.Board.Effects;
+using Mivolane.Game.Board.Route;
 using Mivolane.Host.Driving;
 
 namespace Mivolane.Bench.Game;
@@ -39,7 +40,7 @@ internal sealed partial class Tour
             () =>
             {
                 _game.PlayUntil(_ => die.ActiveSelf);
-                _game.Step(2);
+                _game.Step(4.8);
             },
             () => _game.StepUntil(() => !die.ActiveSelf)
         );
@@ -75,10 +76,11 @@ internal sealed partial class Tour
 
     private void LineChange()
     {
-        FinishLineByBonus(() => _game.StandOnLine("11", stopsLeft: 1));
-        VisitText("line cleared", "路線クリア！");
-        Watch("line flash", () => Tap(PlayerSteps.SpeechOk), () => _game.PlayUntilButton("OnSelected"));
-        Visit("line selection");
+        FinishLineByBonus(() => _game.StandOnLine("21", stopsLeft: 1));
+        var segments = _game.Resolve<RouteManagerProvider>().GetRouteLine("21");
+        Watch("line flash", () => { _game.PlayUntil(_ => segments.Any(segment => segment.Z < 0)); _game.Step(1.1); }, () => _game.WaitForText("路線クリア！"));
+        Visit("line cleared");
+        VisitButton("line selection", "OnSelected");
         Scroll("line selection scrolling", flings: 2);
         Visit("line confirmation", "OnSelected");
         Watch("character reveal", () => Tap("OnClickChallenge"), () => _game.WaitForButton("OnClickSetChara"));
@@ -96,7 +98,7 @@ internal sealed partial class Tour
             () =>
             {
                 Tap("PrizeNext");
-                _game.Step(3);
+                _game.Step(0.8);
             },
             () => _game.WaitForText("会員認定トロフィー")
         );

@@ -1,3 +1,4 @@
+using Mivolane.Game.SystemValue;
 using Mivolane.Host.Driving;
 
 namespace Mivolane.Bench.Game;
@@ -12,7 +13,7 @@ internal sealed partial class Tour
         _game.Measured = new FrameCosts();
         Watch("title", () => _game.Step(1.5), () => _game.WaitForButton("GuestNext"));
         Visit("guest notice");
-        Watch("loading", () => Tap("GuestNext"), () => _game.WaitForButton("HideDownloadPopUp"));
+        Watch("sign-in", () => _game.Tap("GuestNext"), () => _game.WaitForButton("HideDownloadPopUp"));
         Visit("download question");
         Watch(
             "download",
@@ -50,6 +51,14 @@ internal sealed partial class Tour
             screen.FindButton(PlayerSteps.SpeechOk) ?? screen.FindButton("IntroductionNext");
 
         return WayOn(_game.WaitFor(screen => (WayOn(screen) ?? screen.FindButton("OnStartButtonTapped")) is not null));
+    }
+
+    private void SlowNetwork()
+    {
+        _game.Fail("Mainte.json", Fault.Hang);
+        _game.WaitForScene(SceneName.LOADING_SCENE);
+        _game.Measured = new FrameCosts();
+        Visit("loading");
     }
 
     private void Maintenance()

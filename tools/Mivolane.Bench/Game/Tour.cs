@@ -30,6 +30,7 @@ internal sealed partial class Tour(float scale, string? shotsFolder = null)
         Play(returning, Notebook);
         Play(returning, Menu);
         Play(returning, Quiz);
+        Play(new(), SlowNetwork);
         Play(new(), Maintenance);
         return _stops;
     }
