@@ -18,7 +18,7 @@ public sealed class Font
     private readonly Dictionary<Rune, (ushort Id, float Advance)> _glyphs = [];
 
     // Japanese screens use many different glyphs, more than Skia keeps by default.
-    static Font() => SKGraphics.SetFontCacheLimit(16 << 20);
+    static Font() => SKGraphics.SetFontCacheLimit(6 << 20);
 
     internal Font(string path) =>
         _font = new SKFont(SKTypeface.FromFile(path) ?? throw new FileNotFoundException("Unreadable font.", path))

@@ -7,7 +7,7 @@ internal static class MemoryOverTurns
 {
     public const int LimitMegabytes = 300;
 
-    // Code is still being loaded and the kept pictures are still filling up during these.
+    // Code is still being compiled during these, and the kept pictures and glyphs are still filling up.
     private const int FirstTurns = 30;
     private const int Turns = 100;
 

@@ -78,7 +78,15 @@ internal sealed partial class Tour
     {
         FinishLineByBonus(() => _game.StandOnLine("21", stopsLeft: 1));
         var segments = _game.Resolve<RouteManagerProvider>().GetRouteLine("21");
-        Watch("line flash", () => { _game.PlayUntil(_ => segments.Any(segment => segment.Z < 0)); _game.Step(1.1); }, () => _game.WaitForText("路線クリア！"));
+        Watch(
+            "line flash",
+            () =>
+            {
+                _game.PlayUntil(_ => segments.Any(segment => segment.Z < 0));
+                _game.Step(1.1);
+            },
+            () => _game.WaitForText("路線クリア！")
+        );
         Visit("line cleared");
         VisitButton("line selection", "OnSelected");
         Scroll("line selection scrolling", flings: 2);
