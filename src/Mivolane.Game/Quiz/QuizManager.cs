@@ -6,7 +6,8 @@ namespace Mivolane.Game.Quiz;
 /// <summary>The quiz scene: today's question, its answer, and the way back to the map.</summary>
 public sealed partial class QuizManager : Component
 {
-    private const int AnswerWaitMilliseconds = 200;
+    /// <summary>In milliseconds.</summary>
+    private const int AnswerWaitTime = 200;
     private static readonly ButtonColors ChosenColors = new(Palette.PrimaryFocused, Palette.PrimaryFocused);
 
     public required Node rootCanvasObject;
@@ -123,7 +124,7 @@ public sealed partial class QuizManager : Component
     private async Task CallAnswer(string answerText)
     {
         answerButton1.Interactable = answerButton2.Interactable = false;
-        var suspense = this.Delay(AnswerWaitMilliseconds);
+        var suspense = this.Delay(AnswerWaitTime);
         var result = await _playFabManager.CallAnswerQuiz(_quizRecord.Id, answerText);
         await suspense;
 
