@@ -74,6 +74,14 @@ public sealed partial class GameDriver
 
     public void SetNetwork(bool isOn) => Session.Device.Connection.IsOn = isOn;
 
+    /// <summary>Switches the network off whenever a request whose function or path holds this text goes out.</summary>
+    public void LoseNetworkAt(string target) =>
+        _wiretap.Sending += request =>
+        {
+            if (request.Contains(target))
+                SetNetwork(false);
+        };
+
     public void SetLocation(bool isOn) => Session.Device.Location.IsOn = isOn;
 
     public void Background() => Invoke(() => Loop.SetPaused(true));

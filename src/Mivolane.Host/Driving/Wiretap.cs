@@ -10,6 +10,9 @@ internal sealed class Wiretap(Action<string> noteCall) : DelegatingHandler
     private TaskCompletionSource _nextHang = new();
     private int _hanging;
 
+    /// <summary>Raised before a request goes out, with its path and the function it calls, if any.</summary>
+    public event Action<string>? Sending;
+
     /// <summary>How many requests hang now, and a task that ends when one more does.</summary>
     public (int Count, Task Next) Hanging
     {
@@ -40,6 +43,7 @@ internal sealed class Wiretap(Action<string> noteCall) : DelegatingHandler
             : null;
         if (function is not null)
             noteCall(function);
+        Sending?.Invoke($"{path} {function}");
 
         if (TakeFault(path, function ?? "") is not { } fault)
             return await base.SendAsync(request, token);

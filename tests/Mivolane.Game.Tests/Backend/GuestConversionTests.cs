@@ -4,8 +4,14 @@ namespace Mivolane.Game.Tests.Backend;
 
 public class GuestConversionTests
 {
-    [Fact]
-    public void A_failed_look_for_the_guest_account_does_not_strand_its_progress()
+    [Theory]
+    [InlineData("LoginWithAndroidDeviceID", "http500")]
+    [InlineData("LoginWithAndroidDeviceID", "garbage")]
+    [InlineData("LinkCustomID", "hang")]
+    [InlineData("LinkCustomID", "garbage")]
+    [InlineData("UnlinkAndroidDeviceID", "http500")]
+    [InlineData("UnlinkAndroidDeviceID", "empty")]
+    public void A_failed_conversion_does_not_strand_the_guests_progress(string request, string fault)
     {
         using var game = new GameDriver(new() { IsGuest = true });
         game.TapWhenReady("つぎへ");
@@ -13,7 +19,7 @@ public class GuestConversionTests
         var guest = game.Preferences.GetString(DevicePrefsKey.PLAYFAB_ID);
 
         game.Restart(asGuest: false);
-        game.Fail("LoginWithAndroidDeviceID", Fault.Http500);
+        game.Fail(request, Fault.Parse(fault));
         game.WaitForText("ネットワークが不安定です");
 
         game.Restart();

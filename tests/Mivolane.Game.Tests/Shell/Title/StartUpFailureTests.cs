@@ -69,6 +69,19 @@ public sealed class StartUpFailureTests
 
     [Theory]
     [MemberData(nameof(EveryFault))]
+    public void A_failed_guest_login_loads_nothing(string fault)
+    {
+        using var game = new GameDriver(new() { IsGuest = true });
+        game.Fail("LoginWithAndroidDeviceID", Fault.Parse(fault));
+
+        game.TapWhenReady("GuestNext");
+
+        game.WaitForErrorPopUp(101);
+        Assert.Empty(game.Events.Calls);
+    }
+
+    [Theory]
+    [MemberData(nameof(EveryFault))]
     public void A_failed_download_holds_the_title_and_the_next_start_completes_it(string fault)
     {
         using var game = new GameDriver();
@@ -84,8 +97,15 @@ public sealed class StartUpFailureTests
 
     [Theory]
     [InlineData("the start")]
+    [InlineData("Mainte.json")]
+    [InlineData("LoginWithCustomID")]
     [InlineData("createNewPlayerData")]
+    [InlineData("GetTitleData")]
     [InlineData("getSpecialCharaDatas")]
+    [InlineData("News.json")]
+    [InlineData("MivolaneFan.json")]
+    [InlineData("MissionList.json")]
+    [InlineData("catalog.json")]
     [InlineData("the question")]
     [InlineData("the download")]
     public void Without_a_network_the_title_only_offers_to_quit(string lostAt)
@@ -98,10 +118,11 @@ public sealed class StartUpFailureTests
             game.TapWhenReady(TitleSteps.DownloadButton);
             game.WaitForText("ダウンロード中");
         }
-        else if (lostAt != "the start")
-            game.StepUntil(() => game.Events.Calls.Contains(lostAt));
 
-        game.SetNetwork(false);
+        if (lostAt.StartsWith("the ", StringComparison.Ordinal))
+            game.SetNetwork(false);
+        else
+            game.LoseNetworkAt(lostAt);
         game.Step(35);
 
         Assert.Contains(SceneName.TITLE_SCENE, game.See().Scenes);
