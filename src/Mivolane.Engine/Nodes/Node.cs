@@ -93,7 +93,8 @@ public partial class Node : ISceneObject
 
     public void DestroyChildren()
     {
-        while (_children.Count > 0)
+        // The children of a destroyed node have gone with it, though they are still listed.
+        while (!IsDestroyed && _children.Count > 0)
             _children[^1].Destroy();
     }
 

@@ -23,6 +23,21 @@ public class LifecycleTests
         Assert.Equal("awake enable start update disable enable update disable destroy", string.Join(' ', calls));
     }
 
+    [Fact(Timeout = 30_000)]
+    public async Task A_component_may_clear_its_children_while_it_is_being_destroyed() =>
+        await Task.Run(() =>
+        {
+            var stage = new Stage();
+            var parent = stage.Root.Child("Parent");
+            parent.Add(new Sweeper());
+            var calls = parent.Child("Child").Add(new Recorder()).Calls;
+            stage.Step();
+
+            parent.Destroy();
+
+            Assert.Single(calls, "destroy");
+        });
+
     [Fact]
     public void Waits_end_with_their_node_and_failures_are_logged()
     {
@@ -95,6 +110,11 @@ public class LifecycleTests
         protected override void OnDisable() => Calls.Add("disable");
 
         protected override void OnDestroy() => Calls.Add("destroy");
+    }
+
+    private sealed class Sweeper : Component
+    {
+        protected override void OnDisable() => Node.DestroyChildren();
     }
 
     private sealed class Chicken
