@@ -13,9 +13,6 @@ public sealed class Camera : Component
     /// <summary>Screen units to the world unit.</summary>
     public float Zoom => ZoomAt(-Node.Position.Z);
 
-    /// <summary>The part of the world that is on screen.</summary>
-    public Rect VisibleArea => Rect.Around(Node.Position.AsVector2(), Loop.ScreenSize / Zoom);
-
     internal Matrix3x2 WorldToScreenMatrix =>
         Matrix3x2.CreateTranslation(-Node.Position.AsVector2())
         * Matrix3x2.CreateScale(Zoom)

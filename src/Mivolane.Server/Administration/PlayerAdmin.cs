@@ -29,10 +29,6 @@ public sealed class PlayerAdmin
     public Task<string> CreateGuestAsync(string deviceId) =>
         CreateAsync(new SignIn(SignInKind.AndroidDevice, deviceId));
 
-    /// <summary>The player ids, oldest first.</summary>
-    public Task<IReadOnlyList<string>> ListAsync() =>
-        _database.RunAsync<IReadOnlyList<string>>(store => store.Players.ListIds());
-
     /// <summary>A copy: changing it changes nothing.</summary>
     public Task<Player> ReadAsync(string playerId) => _database.RunAsync(store => Load(store, playerId).Player);
 

@@ -10,9 +10,6 @@ internal sealed class PlayerTable(Sql sql)
 
     public long Count() => sql.Number("SELECT players FROM player_count").GetValueOrDefault();
 
-    public List<string> ListIds() =>
-        sql.Rows("SELECT player_id FROM players JOIN accounts ON id = account ORDER BY id", row => row.GetString(0));
-
     public StoredPlayer? Find(Account account)
     {
         if (sql.Text("SELECT state FROM players WHERE account = ?1", account.Key) is not { } state)

@@ -29,11 +29,5 @@ public readonly record struct MapView(Vector2 Origin, Vector2 Scale, float Zoom,
 
     public SKPoint ToPixel(Vector2 point) => new(Origin.X + point.X * Scale.X, Origin.Y - point.Y * Scale.Y);
 
-    public SKRect ToPixels(Rect area)
-    {
-        var (low, high) = (ToPixel(area.Min), ToPixel(area.Max));
-        return new SKRect(low.X, high.Y, high.X, low.Y);
-    }
-
     private Vector2 ToWorld(float x, float y) => new((x - Origin.X) / Scale.X, (Origin.Y - y) / Scale.Y);
 }
