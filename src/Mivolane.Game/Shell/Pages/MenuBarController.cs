@@ -2,6 +2,8 @@ namespace Mivolane.Game.Shell.Pages;
 
 public sealed class MenuBarController : Component
 {
+    private const float HalfAlpha = 0.5f;
+
     public required Node systemMenuBadge;
     public required Node missionBadge;
     public required Node missionRewardBadge;
@@ -35,6 +37,15 @@ public sealed class MenuBarController : Component
             _firebaseAnalytics.Send(key);
         _uiManager.OnChangePage(buttonName);
     }
+
+    // The press feedback of the tabs: a pressed tab's icon and title fade to half, keeping their colours.
+    public void OnMenuIconHalfAlpha(Image image) => image.Color = image.Color.WithAlpha(HalfAlpha);
+
+    public void OffMenuIconHalfAlpha(Image image) => image.Color = image.Color.WithAlpha(1);
+
+    public void OnMenuTextHalfAlpha(Label text) => text.Color = text.Color.WithAlpha(HalfAlpha);
+
+    public void OffMenuTextHalfAlpha(Label text) => text.Color = text.Color.WithAlpha(1);
 
     public void SetUnReadInformation()
     {

@@ -42,8 +42,20 @@ public static class ShellLayout
         );
         bar.Add(new MenuBarManager(menuBar));
         bar.Add(new UIMenuTabView { missionTab = mission.Button.Node });
-        foreach (var (button, _) in new[] { routeMap, footPrint, mission, myNote })
+        foreach (var (button, icon, title) in new[] { routeMap, footPrint, mission, myNote })
+        {
             button.OnClick(menuBar.OnChangePageButton, button.Node.Name).WithTapSound();
+            button.Pressed += () =>
+            {
+                menuBar.OnMenuIconHalfAlpha(icon);
+                menuBar.OnMenuTextHalfAlpha(title);
+            };
+            button.Released += () =>
+            {
+                menuBar.OffMenuIconHalfAlpha(icon);
+                menuBar.OffMenuTextHalfAlpha(title);
+            };
+        }
 
         frame.Hud.Add(
             new UIManager
@@ -67,16 +79,12 @@ public static class ShellLayout
         return new MainShell(banner, menuButton, routeMap.Button, quizButton);
     }
 
-    private static (Button Button, Image Icon) Tab(Box bar, string page, string icon, string title)
+    private static (Button Button, Image Icon, Label Title) Tab(Box bar, string page, string icon, string title)
     {
         var tab = bar.Child(page).Flex();
         var image = tab.Icon(icon, 60, Palette.Background).At(Anchor.Center, 0, 20);
-        image.Text(title, TextStyles.Note.Sized(22).Centered).At(Anchor.Bottom, 0, -12, pivot: Anchor.Top);
-
-        var button = tab.AsButton();
-        button.Pressed += () => image.Node.Opacity = 0.5f;
-        button.Released += () => image.Node.Opacity = 1;
-        return (button, image);
+        var text = image.Text(title, TextStyles.Note.Sized(22).Centered).At(Anchor.Bottom, 0, -12, pivot: Anchor.Top);
+        return (tab.AsButton(), image, text);
     }
 
     private static Node RewardBadge(Button missionTab)
