@@ -8,6 +8,9 @@ public sealed class SlideInfoController : Component, SlideInfoControllerProvider
     private const float EmblemStayTime = 1.0f;
     private const float EmblemMoveTime = 0.5f;
 
+    /// <summary>Where the emblem of a cleared group pops up, from the middle of the screen.</summary>
+    private static readonly Vector3 ClearMissionInitPosition = new(190, -243, 0);
+
     public required Label titleText;
     public required Label messageText;
     public required Node clearMissionObject;
@@ -41,7 +44,7 @@ public sealed class SlideInfoController : Component, SlideInfoControllerProvider
     private Sequence PlayEmblem()
     {
         clearMissionObject.SetScale(0);
-        clearMissionObject.LocalPosition = new Vector3(190, -243, 0);
+        clearMissionObject.LocalPosition = ClearMissionInitPosition;
         clearMissionObject.SetActive(true);
 
         var badge = _menuBarManager.GetMissionBadgeRect();
@@ -55,6 +58,7 @@ public sealed class SlideInfoController : Component, SlideInfoControllerProvider
 
     private Sequence PlayPanel(SlideInfoModel info)
     {
+        clearMissionObject.SetActive(false);
         titleText.Text = info.Title;
         messageText.Text = info.Message;
         Node.Hidden = false;
