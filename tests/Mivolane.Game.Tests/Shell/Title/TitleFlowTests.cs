@@ -24,6 +24,17 @@ public sealed class TitleFlowTests
     }
 
     [Fact]
+    public void The_title_sounds_whatever_the_stored_switch_says()
+    {
+        using var game = new GameDriver();
+        game.Preferences.SetInt(DevicePrefsKey.SE, 0);
+
+        game.WaitForButton(TitleSteps.DownloadButton);
+
+        Assert.Contains(SEValue.POP_01, game.Events.Sounds);
+    }
+
+    [Fact]
     public void Declining_the_download_leaves_the_game()
     {
         using var game = new GameDriver();
