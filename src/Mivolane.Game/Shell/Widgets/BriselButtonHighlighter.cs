@@ -18,6 +18,13 @@ public sealed class BriselButtonHighlighter : PressHighlighter
             targets = [.. Node.GetAllInChildren<Graphic>()];
     }
 
+    // Half-transparent targets keep their own alpha until the first press.
+    protected override void ShowReleased()
+    {
+        if (highlightType == HighlightType.Focused)
+            Highlight(false);
+    }
+
     protected override void Highlight(bool isPressed)
     {
         foreach (var target in targets)

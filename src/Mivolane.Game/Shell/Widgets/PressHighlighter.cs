@@ -5,6 +5,9 @@ public abstract class PressHighlighter : Component
 {
     protected abstract void Highlight(bool isPressed);
 
+    /// <summary>The look before the first press.</summary>
+    protected virtual void ShowReleased() => Highlight(false);
+
     protected override void Start()
     {
         if (Node.Get<Button>() is not { } button)
@@ -14,7 +17,7 @@ public abstract class PressHighlighter : Component
         }
         button.Pressed += () => HighlightIfEnabled(true);
         button.Released += () => HighlightIfEnabled(false);
-        Highlight(false);
+        ShowReleased();
     }
 
     private void HighlightIfEnabled(bool isPressed)

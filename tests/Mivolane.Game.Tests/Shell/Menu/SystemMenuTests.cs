@@ -134,10 +134,14 @@ public class SystemMenuTests
     public void QuittingCanBeCalledOffAndThenLeavesTheGame()
     {
         using var game = GameDriver.StartOnMap();
+        game.Preferences.SetInt(DevicePrefsKey.PEXAID_LOGIN, 1);
         game.OpenMenu("ミボラネを終了する", "CancelQuitDialog");
         Assert.False(game.Events.Left);
 
         game.TapThrough("ミボラネを終了する", "OnClickQuitGameButton");
         Assert.True(game.Events.Left);
+
+        Assert.False(game.Preferences.HasKey(DevicePrefsKey.PEXAID_LOGIN));
+        Assert.True(game.Session.App.WasAskedToRestart);
     }
 }
