@@ -2,13 +2,13 @@ namespace Mivolane.Game.Backend.Errors;
 
 public sealed class MotionRepository : MotionRepositoryProvider
 {
-    private Tween? _retryLoadingLoopFade;
+    private Tween? _retryLoadingLoopFadeSequence;
 
     public void StartRetryLoadingLoopFade(Label target, float fromAlpha, float toAlpha, float durationTime)
     {
         StopRetryLoadingLoopFade();
         target.Alpha = fromAlpha;
-        _retryLoadingLoopFade = target
+        _retryLoadingLoopFadeSequence = target
             .TweenAlpha(toAlpha, durationTime)
             .SetEase(Ease.OutCubic)
             .SetLoops(Tween.Forever, LoopType.Yoyo);
@@ -16,7 +16,7 @@ public sealed class MotionRepository : MotionRepositoryProvider
 
     public void StopRetryLoadingLoopFade()
     {
-        _retryLoadingLoopFade?.Kill();
-        _retryLoadingLoopFade = null;
+        _retryLoadingLoopFadeSequence?.Kill();
+        _retryLoadingLoopFadeSequence = null;
     }
 }
