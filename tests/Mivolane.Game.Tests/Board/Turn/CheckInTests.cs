@@ -124,4 +124,26 @@ public sealed class CheckInTests
         Assert.Equal([.. bonus, .. prize, .. lineChange, "v2_checkLocation"], game.Events.Calls);
         Assert.Equal(2, game.Events.Analytics.Count(key => key == "debug_mivo_crash_trace"));
     }
+
+    [Fact]
+    public void The_update_notice_comes_at_the_first_turn_end_after_the_start_and_after_a_new_day()
+    {
+        const string Outdated = """
+            {"resultType": 6, "quizAnswered": 1, "isRecommendVersion": false,
+             "clearCheckResult": {"is_cleared": false, "ExceptionCode": -1}}
+            """;
+        const string UpdateNotice = "新しいバージョンがあります";
+        using var game = new GameDriver(new() { SkipTutorial = true });
+        for (var call = 0; call < 4; call++)
+            game.Fail("v5_getLoginBonus", Fault.Json(Outdated));
+
+        Assert.Contains(UpdateNotice, game.PlayUntilIdle());
+        Assert.DoesNotContain(UpdateNotice, game.CheckIn());
+
+        game.WaitUntilHour(0);
+        game.WaitForText("日付けがかわりました");
+        Assert.Contains(UpdateNotice, game.PlayUntilIdle());
+        Assert.DoesNotContain(UpdateNotice, game.CheckIn());
+        Assert.Equal(4, game.Events.Calls.Count(call => call == "v5_getLoginBonus"));
+    }
 }

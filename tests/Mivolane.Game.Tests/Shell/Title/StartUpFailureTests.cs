@@ -43,6 +43,24 @@ public sealed class StartUpFailureTests
         game.WaitForButton(TitleSteps.DownloadButton);
     }
 
+    [Fact]
+    public void Title_data_that_lacks_a_key_shows_its_pop_up_but_keeps_what_was_read_and_lets_the_load_finish()
+    {
+        using var game = new GameDriver();
+        game.Fail(
+            "GetTitleData",
+            Fault.Json(
+                """{"code": 200, "data": {"Data": {"discard_stations": "{}", "station_master": "{\"1001\": {}}"}}}"""
+            )
+        );
+
+        game.WaitForErrorPopUp((int)ErrorCode.CANT_GET_GLOBAL_TITLE);
+        var backend = game.Resolve<PlayFabManagerProvider>();
+        game.StepUntil(backend.GetLoadDataFinish);
+        Assert.Equal(["1001"], backend.GetStationMaster().Keys);
+        Assert.Equal(0, backend.GetRankingDenominator().Total);
+    }
+
     [Theory]
     [MemberData(nameof(EveryFault))]
     public void A_maintenance_document_that_does_not_arrive_is_no_maintenance(string fault)
