@@ -1,5 +1,6 @@
 using Mivolane.Engine.Loop;
 using Mivolane.Game.Board.Speech;
+using Mivolane.Game.Shell.Overlays;
 using Mivolane.Game.Tests.Flows;
 using Mivolane.Host.Driving;
 
@@ -61,6 +62,22 @@ public sealed class SpeechTests
         var screen = game.WaitForText("サイコロのけっか！");
         Assert.True(screen.Shows("連続ログイン 7 日ぶん × 3 で"));
         Assert.True(screen.Shows("きっぷを 21 まい"));
+    }
+
+    [Theory]
+    [InlineData(false, 1.75)]
+    [InlineData(true, 1.75 / 3)]
+    public void The_ticket_counter_flies_off_three_times_as_fast_while_the_screen_is_held(bool isHeld, double expected)
+    {
+        using var game = GameDriver.StartOnMap();
+        game.Invoke(() => game.Resolve<InputBlockManagerProvider>().ShowCover(true));
+        if (isHeld)
+            game.Down(375, 500);
+        var start = game.Loop.Time;
+
+        game.Await(game.Resolve<SpeechControllerProvider>().TicketPopupHide);
+
+        Assert.Equal(expected, game.Loop.Time - start, 0.05);
     }
 
     private static void Arrange(GameDriver game, LoginState state, int streak, byte die)
