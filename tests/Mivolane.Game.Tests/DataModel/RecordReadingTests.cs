@@ -103,4 +103,27 @@ public sealed class RecordReadingTests
         Assert.All(samples, sample => Assert.InRange(sample.CalcDistance(sample), 0, 0.001));
         Assert.Equal(111.2, samples.First().CalcDistance(samples.ElementAt(100)), 1);
     }
+
+    [Theory]
+    [InlineData(35, 35.00001f, true, true, true, false)]
+    [InlineData(35, 35.0001f, true, true, false, true)]
+    [InlineData(0.00001f, 0.00002f, true, true, false, true)]
+    [InlineData(0, 0, false, true, true, true)]
+    [InlineData(0, 0, false, false, true, false)]
+    public void Samples_count_as_the_same_place_within_a_millionth_and_differ_also_by_being_a_fix(
+        float latitude,
+        float otherLatitude,
+        bool isFix,
+        bool isOtherFix,
+        bool isSame,
+        bool isDifferent
+    )
+    {
+        var (sample, other) = (
+            new LocationResult(isFix, new(latitude, 139)),
+            new LocationResult(isOtherFix, new(otherLatitude, 139))
+        );
+
+        Assert.Equal((isSame, isDifferent), (sample == other, sample != other));
+    }
 }
