@@ -102,6 +102,27 @@ public sealed class QuizTests
         Assert.NotNull(game.See().FindButton(QuizButton));
     }
 
+    [Fact]
+    public void The_first_quiz_notice_comes_once_a_player_and_leaves_the_quiz_button_behind()
+    {
+        using var game = new GameDriver(new() { SkipTutorial = true, ShowsNotices = true });
+        game.PlayUntilButton("ClosePopup");
+        game.Tap("ClosePopup");
+
+        game.WaitFor(screen =>
+            screen is { Cover: false, Face: FaceType.IDLE } && screen.FindButton(QuizButton) is not null
+        );
+        Assert.Equal(1, game.Preferences.GetInt(DevicePrefsKey.FIRST_QUIZ_POPUP));
+
+        // On a phone that has forgotten it, the backend still knows.
+        game.Preferences.DeleteKey(DevicePrefsKey.FIRST_QUIZ_POPUP);
+        game.WaitUntilHour(13);
+        game.Restart();
+        var texts = game.PlayUntil(screen => screen is { Cover: false } && screen.FindButton(QuizButton) is not null);
+        Assert.Contains("午後のログインぼーなす", texts);
+        Assert.DoesNotContain("きょうのクイズ！", texts);
+    }
+
     private static GameDriver StartWithQuizButton(Action<GameDriver>? arrange = null)
     {
         var game = GameDriver.StartOnMap(arrange);

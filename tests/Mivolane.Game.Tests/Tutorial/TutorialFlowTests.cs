@@ -12,6 +12,9 @@ public sealed partial class TutorialFlowTests : IDisposable
 
     public TutorialFlowTests()
     {
+        // Whatever the player had set, the tutorial plays with both on.
+        _game.Preferences.SetInt(DevicePrefsKey.SE, 0);
+        _game.Preferences.SetInt(DevicePrefsKey.VIBRATION, 0);
         _game.DownloadAndEnterTutorial();
         _game.TakeEvents();
     }
@@ -23,6 +26,10 @@ public sealed partial class TutorialFlowTests : IDisposable
     {
         var tutorial = _game.Find<TutorialManager>();
         _game.TapWhenReady("OnCharaPanelNextButton");
+        Assert.Equal(
+            (1, 1),
+            (_game.Preferences.GetInt(DevicePrefsKey.SE), _game.Preferences.GetInt(DevicePrefsKey.VIBRATION))
+        );
         PlayStory();
         Assert.Equal(41.5f, tutorial.character.Node.Position.X);
         Assert.Equal(Palette.Base, tutorial.nextStation.backgroud.Color);

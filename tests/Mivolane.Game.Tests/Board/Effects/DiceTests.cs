@@ -1,4 +1,5 @@
 using Mivolane.Game.Board.Effects;
+using Mivolane.Game.Theme;
 using Mivolane.Host.Driving;
 
 namespace Mivolane.Game.Tests.Board.Effects;
@@ -19,6 +20,7 @@ public sealed class DiceTests
 
         Assert.Equal(dice.diceSprites[face - 1], dice.diceImage.Sprite);
         Assert.Equal(reaction, dice.reactionText.Text);
+        Assert.Equal(face == 3 ? Palette.Attention : Palette.Primary, dice.circleImage.Color);
         Assert.Equal([SEValue.SPECIAL_05, SEValue.POP_01, SEValue.DICE, sound], game.Events.Sounds);
         Assert.False(dice.Node.ActiveSelf);
     }
