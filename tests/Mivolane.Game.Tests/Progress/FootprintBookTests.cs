@@ -58,6 +58,21 @@ public sealed class FootprintBookTests
         Assert.Contains("tapped_mivo_ashiato_areatab_shinkan_btn", game.Events.Analytics);
     }
 
+    [Fact]
+    public void A_ring_closes_by_the_share_of_its_stations_visited()
+    {
+        using var game = StartWithFootprints(1051, 1052, 1053, 1054);
+        var circle = game.Find<FootPrintController>()
+            .scrollList[0]
+            .GetAllInChildren<FootPrintRosenCircleComponent>()
+            .Single(ring => ring.GetRosenId() == 11);
+
+        Assert.Equal(["4", "/", "10", "あおば線"], game.WaitForButton("ShowFootPrintDetail:11").Texts);
+        Assert.Equal(0.4f, circle.outCircle.FillAmount, 4);
+        Assert.Equal(-144f, circle.cap2Rotation.Rotation, 3);
+        Assert.Equal((true, false), (circle.progressRoot.ActiveSelf, circle.roundCheck.ActiveSelf));
+    }
+
     [Theory]
     [InlineData(1901, true)]
     [InlineData(1039, false)]

@@ -70,6 +70,23 @@ public sealed class MissionTests
     }
 
     [Fact]
+    public void A_how_to_picture_that_fails_leaves_the_page_without_one()
+    {
+        using var game = GameDriver.StartOnMap();
+        var howTo = game.Find<MissionHowToComponent>();
+        game.Tap("みっしょん");
+        game.TapWhenReady(FirstSteps);
+        game.StepUntil(() => howTo.howToImage.Sprite?.Name.Contains("first-steps") == true);
+        game.TapWhenReady("とじる");
+
+        game.Fail("loop-walk", Fault.Http500);
+        game.TapWhenReady(LoopWalk);
+        game.Step(1);
+
+        Assert.False(howTo.howToImage.Node.ActiveSelf);
+    }
+
+    [Fact]
     public void A_double_tap_on_a_reward_claims_it_once_and_walks_its_tickets()
     {
         using var game = OpenGroup(LoopWalk, "loop-walk-1", "loop-walk-2");

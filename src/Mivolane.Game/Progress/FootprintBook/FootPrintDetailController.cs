@@ -46,9 +46,11 @@ public sealed class FootPrintDetailController : Component, FootPrintDetailProvid
     {
         Node.SetActive(true);
         FillHeader(rosenModel);
+        var headerHeight = headerCellViewTemplate.Height;
+        Log.Info(FormattableString.Invariant($"headerCellRectTransform.sizeDelta.y: {headerHeight}"));
         _stationList =
         [
-            new FootPrintHeader { CellSize = headerCellViewTemplate.Height },
+            new FootPrintHeader { CellSize = headerHeight },
             .. StationRows(rosenModel),
             .. DiscontinuedRows(rosenModel),
             new FootPrintFooter { CellSize = footerCellViewTemplate.Height },

@@ -31,7 +31,12 @@ public sealed partial class MissionDetailPanelController
     private int _ticketValue;
     private int _charaValue;
 
-    public void RewardButtonClicked() => ClaimOne(_selectGroupMissionData.Id);
+    public void RewardButtonClicked()
+    {
+        _optionManager.OneShotSe(SEValue.TAP_01);
+        _firebaseAnalytics.Send(FirebaseAnalytics.Key.TAPPED_MIVO_MISSION_REWARD_BTN);
+        this.Run(CallGetRewards([_selectGroupMissionData.Id]));
+    }
 
     public void GetAllButtonClicked() => rewardView.SetRewardViewPopup(_charaValue, _ticketValue);
 
@@ -41,13 +46,11 @@ public sealed partial class MissionDetailPanelController
         this.Run(CallGetRewards(_clearMissionIdList));
     }
 
-    private void ChildRewardButtonClicked(MissionCellRow row) => ClaimOne(row.Mission.SubId);
-
-    private void ClaimOne(string id)
+    private void ChildRewardButtonClicked(MissionCellRow row)
     {
-        _optionManager.OneShotSe(SEValue.TAP_01);
         _firebaseAnalytics.Send(FirebaseAnalytics.Key.TAPPED_MIVO_MISSION_REWARD_BTN);
-        this.Run(CallGetRewards([id]));
+        _optionManager.OneShotSe(SEValue.TAP_01);
+        this.Run(CallGetRewards([row.Mission.SubId]));
     }
 
     private void CollectClaims(IReadOnlyDictionary<string, bool> missionClearIds)

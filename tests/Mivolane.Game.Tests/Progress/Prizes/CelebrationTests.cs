@@ -59,6 +59,19 @@ public sealed class CelebrationTests
         Assert.DoesNotContain("キャラゲット", game.PlayUntilIdle());
     }
 
+    [Theory]
+    [InlineData(4, false)]
+    [InlineData(5, true)]
+    public void Past_the_first_lap_no_stage_earns_a_medal(int stage, bool isLapEnd)
+    {
+        using var game = LineEnds.OfStage(lap: 2, stage);
+
+        var texts = game.PlayUntilButton(AnyLine);
+
+        Assert.DoesNotContain("ステージクリア", texts);
+        Assert.Equal(isLapEnd, texts.Contains("2 周記念切手"));
+    }
+
     [Fact]
     public void A_new_line_that_cannot_be_fetched_goes_unannounced()
     {
