@@ -66,7 +66,7 @@ public sealed class GameSession : IDisposable
 
         // The game goes first, since it may still write settings as its scenes close.
         _owned.Pop().Dispose();
-        Device.Preferences.Save();
+        Device.Preferences.Flush();
         Clock.Save();
         Release();
     }

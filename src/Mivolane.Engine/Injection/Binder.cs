@@ -50,7 +50,13 @@ public sealed class Binder
     public void InScene<TService, TClass>(Lifetime lifetime = Lifetime.Single)
         where TService : notnull
         where TClass : Component, TService =>
-        Bind<TService, TClass, SimpleActivatorData>(_builder.Register(_ => Below<TClass>(_scene)), lifetime);
+        Bind<TService, TClass, SimpleActivatorData>(
+            _builder.Register(_ =>
+                _scene.FirstInScene<TClass>()
+                ?? throw new InvalidOperationException($"{_scene.Name} holds no {typeof(TClass).Name}.")
+            ),
+            lifetime
+        );
 
     /// <summary>The first such component on or below the receiver's node.</summary>
     public void InChildren<TService, TClass>()

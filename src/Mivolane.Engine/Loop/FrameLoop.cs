@@ -50,7 +50,7 @@ public sealed class FrameLoop : IDisposable
         Input = new PointerInput(this);
         Scenes = new SceneManager(this);
         Root = new Scene("Project", this);
-        Root.Compose(parent: null, installProject ?? (_ => { }));
+        foreach (var _ in Root.Compose(parent: null, installProject ?? (_ => { }))) { }
     }
 
     public event Action<AudioClip>? SoundPlayed;
@@ -133,7 +133,7 @@ public sealed class FrameLoop : IDisposable
     public void Dispose() =>
         Invoke(() =>
         {
-            Scenes.UnloadAll();
+            Scenes.Close();
             Root.Unload();
         });
 

@@ -7,6 +7,12 @@ public sealed class Scene : Node
 {
     private Container? _container;
 
+    // About as many as a frame has time for, where the first of them have yet to make the services that they need.
+    private const int ComponentsPerFrame = 400;
+
+    // The first component of each class, while the scene is being composed.
+    private Dictionary<Type, (int Order, Component Component)>? _firstOfKind;
+
     internal Scene(string name, FrameLoop loop)
         : base(name, parent: null)
     {
@@ -23,13 +29,47 @@ public sealed class Scene : Node
     internal FrameLoop Owner { get; }
     internal bool IsComposed { get; private set; }
 
-    /// <summary>Injects every component before the first one wakes, so that all may call each other from then on.</summary>
-    internal void Compose(Container? parent, Action<Binder> install)
+    /// <summary>
+    /// Injects every component before the first one wakes, so that all may call each other from then on. Yields where a
+    /// frame may end.
+    /// </summary>
+    internal IEnumerable<int> Compose(Container? parent, Action<Binder> install)
     {
+        var components = GetAllInChildren<Component>().ToList();
+        _firstOfKind = [];
+        for (var i = components.Count - 1; i >= 0; i--)
+            _firstOfKind[components[i].GetType()] = (i, components[i]);
+
         _container = new Container(this, parent, install);
-        foreach (var component in GetAllInChildren<Component>().ToList())
-            _container.Inject(component);
-        IsComposed = true;
+        for (var i = 0; i < components.Count; i++)
+        {
+            if (i > 0 && i % ComponentsPerFrame == 0)
+                yield return i;
+            _container.Inject(components[i]);
+        }
+        (IsComposed, _firstOfKind) = (true, null);
+    }
+
+    /// <summary>For a scene that was never loaded: nothing of it has run, and only its container holds anything.</summary>
+    internal void Abandon() => _container?.Dispose();
+
+    /// <summary>The first such component in the scene, inactive nodes included.</summary>
+    internal T? FirstInScene<T>()
+        where T : Component
+    {
+        // While the scene is composed, a search of the whole tree for each binding would take longer than the rest.
+        if (_firstOfKind is null)
+            return GetInChildren<T>();
+
+        (int Order, Component Component)? first = null;
+        foreach (var (kind, candidate) in _firstOfKind)
+        {
+            if (kind.IsAssignableTo(typeof(T)) && (first is null || candidate.Order < first.Value.Order))
+                first = candidate;
+        }
+
+        // What the bindings made meanwhile was not there when the index was.
+        return (T?)first?.Component ?? GetInChildren<T>();
     }
 
     internal void Wake() => RefreshComponents();

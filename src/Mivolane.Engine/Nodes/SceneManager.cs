@@ -8,12 +8,20 @@ public enum LoadSceneMode
     Additive,
 }
 
-/// <summary>Loads and unloads scenes by name. A request takes effect at the start of the next frame.</summary>
+/// <summary>
+/// Loads and unloads scenes by name. A request takes effect at the start of the next frame, and in the order made. A
+/// large scene is built over several frames, so that none of them stalls, and shows once it is whole.
+/// </summary>
 public sealed class SceneManager(FrameLoop loop)
 {
-    private readonly Dictionary<string, (Action<Scene> Build, Action<Binder> Install)> _definitions = [];
+    private readonly Dictionary<
+        string,
+        (Func<Scene, IEnumerable<string>> Build, Action<Binder> Install)
+    > _definitions = [];
     private readonly List<Scene> _loaded = [];
-    private readonly Queue<Action> _requests = [];
+
+    // Each yields true where its work for the frame ends.
+    private readonly Queue<IEnumerator<bool>> _requests = [];
 
     /// <summary>Oldest first.</summary>
     public IReadOnlyList<Scene> Loaded => _loaded;
@@ -22,25 +30,27 @@ public sealed class SceneManager(FrameLoop loop)
     public Scene? Active => _loaded.Count > 0 ? _loaded[0] : null;
 
     public void Register(string name, Action<Scene> build, Action<Binder> install) =>
+        Register(
+            name,
+            scene =>
+            {
+                build(scene);
+                return [];
+            },
+            install
+        );
+
+    /// <param name="name">The scene's name.</param>
+    /// <param name="build">Yields the name of each piece that it has built, and builds the next one a frame later.</param>
+    /// <param name="install">Binds the scene's services.</param>
+    public void Register(string name, Func<Scene, IEnumerable<string>> build, Action<Binder> install) =>
         _definitions.Add(name, (build, install));
 
     public void Load(string name, LoadSceneMode mode, Action<Binder>? extraBindings = null, Action? onLoaded = null) =>
-        _requests.Enqueue(() =>
-        {
-            LoadNow(name, mode, extraBindings);
-            onLoaded?.Invoke();
-        });
+        _requests.Enqueue(Loading(name, mode, extraBindings, onLoaded));
 
     /// <summary>Does nothing when no such scene is loaded by then.</summary>
-    public void Unload(string name, Action? onUnloaded = null) =>
-        _requests.Enqueue(() =>
-        {
-            if (Find(name) is not { } scene)
-                return;
-            _loaded.Remove(scene);
-            scene.Unload();
-            onUnloaded?.Invoke();
-        });
+    public void Unload(string name, Action? onUnloaded = null) => _requests.Enqueue(Unloading(name, onUnloaded));
 
     public Scene? Find(string name)
     {
@@ -63,8 +73,14 @@ public sealed class SceneManager(FrameLoop loop)
 
     internal void ServeRequests()
     {
+        // What a request asks for meanwhile waits for the next frame.
         for (var due = _requests.Count; due > 0; due--)
-            loop.Log.Guard(_requests.Dequeue());
+        {
+            var request = _requests.Peek();
+            if (TakeFramesShare(request))
+                return;
+            _requests.Dequeue().Dispose();
+        }
     }
 
     internal void UnloadAll()
@@ -75,16 +91,69 @@ public sealed class SceneManager(FrameLoop loop)
             scene.Unload();
     }
 
-    private void LoadNow(string name, LoadSceneMode mode, Action<Binder>? extraBindings)
+    /// <summary>Also abandons the scenes that are still being built.</summary>
+    internal void Close()
+    {
+        while (_requests.TryDequeue(out var request))
+            request.Dispose();
+        UnloadAll();
+    }
+
+    /// <returns>Whether the request goes on in the next frame.</returns>
+    private bool TakeFramesShare(IEnumerator<bool> request)
+    {
+        try
+        {
+            while (request.MoveNext())
+            {
+                if (request.Current)
+                    return true;
+            }
+        }
+        catch (Exception failure)
+        {
+            loop.Log.Exception(failure);
+        }
+        return false;
+    }
+
+    private IEnumerator<bool> Loading(string name, LoadSceneMode mode, Action<Binder>? extraBindings, Action? onLoaded)
     {
         var (build, install) = _definitions[name];
-        if (mode == LoadSceneMode.Single)
-            UnloadAll();
-
         var scene = new Scene(name, loop);
-        build(scene);
-        scene.Compose(loop.Root.Container, install + extraBindings);
-        _loaded.Add(scene);
+        var isLoaded = false;
+        try
+        {
+            var isLarge = false;
+            foreach (var _ in build(scene))
+            {
+                isLarge = true;
+                yield return true;
+            }
+            foreach (var _ in scene.Compose(loop.Root.Container, install + extraBindings))
+                yield return isLarge;
+
+            // The scenes that this one replaces stay on the screen until it is whole.
+            if (mode == LoadSceneMode.Single)
+                UnloadAll();
+            _loaded.Add(scene);
+            isLoaded = true;
+        }
+        finally
+        {
+            if (!isLoaded)
+                scene.Abandon();
+        }
         scene.Wake();
+        onLoaded?.Invoke();
+    }
+
+    private IEnumerator<bool> Unloading(string name, Action? onUnloaded)
+    {
+        if (Find(name) is not { } scene)
+            yield break;
+        _loaded.Remove(scene);
+        scene.Unload();
+        onUnloaded?.Invoke();
     }
 }

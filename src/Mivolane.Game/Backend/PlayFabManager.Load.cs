@@ -93,8 +93,13 @@ public sealed partial class PlayFabManager
 
         try
         {
-            _discardStationModel = Json.Read<DiscardStationJsonModel>(ValueOf(DiscardStationsKey));
-            _stationMaster = Json.Read<Dictionary<string, StationInfoModel>>(ValueOf(StationMasterKey));
+            // Hundreds of stations take longer to read than a frame lasts.
+            (_discardStationModel, _stationMaster) = await Loop.Background.Run(() =>
+                (
+                    Json.Read<DiscardStationJsonModel>(ValueOf(DiscardStationsKey)),
+                    Json.Read<Dictionary<string, StationInfoModel>>(ValueOf(StationMasterKey))
+                )
+            );
             _rankingDenominator = new() { Total = int.Parse(ValueOf(RankedPlayersKey), CultureInfo.InvariantCulture) };
         }
         catch (Exception exception) when (exception is JsonException or FormatException or OverflowException)

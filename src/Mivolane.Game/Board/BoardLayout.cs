@@ -8,7 +8,8 @@ namespace Mivolane.Game.Board;
 /// <summary>The route map of the main scene, with all that stands on it and the camera that sees it.</summary>
 public static class BoardLayout
 {
-    public static void Build(MainSceneFrame frame)
+    /// <summary>Yields after each large piece.</summary>
+    public static IEnumerable<string> Build(MainSceneFrame frame)
     {
         var map = RouteMapLayout.Build(frame.Map);
         map.World.Add(
@@ -19,9 +20,12 @@ public static class BoardLayout
                 stationRoot = map.StationRoot,
             }
         );
+        yield return "route map";
         ViewingLayout.Build(frame, map);
         FootPrintMapLayout.Build(frame, map);
+        yield return "footprints";
         CharacterLayout.Build(map);
+        yield return "character";
     }
 
     public static void InstallBindings(Binder bind)

@@ -8,14 +8,19 @@ namespace Mivolane.Game.Composition;
 /// <summary>The main scene's celebrations, and all that it shows between one line and the next.</summary>
 public static class LineChangeLayout
 {
-    public static void Build(MainSceneFrame frame)
+    /// <summary>Yields after each large piece.</summary>
+    public static IEnumerable<string> Build(MainSceneFrame frame)
     {
         frame.Scene.Child("Portraits").Add(new CharacterManager());
+        yield return "portraits";
         EffectLayout.Build(frame.Scene);
         DiceLayout.Build(frame.Dialogs);
+        yield return "effects";
         LineSelectLayout.BuildSelection(frame.Dialogs);
         LineSelectLayout.BuildNewLine(frame.Dialogs);
+        yield return "line selection";
         PrizeLayout.Build(frame.Scene, frame.Dialogs);
+        yield return "prizes";
     }
 
     public static void InstallBindings(Binder bind)

@@ -11,29 +11,38 @@ namespace Mivolane.Game.Composition;
 
 public static class MainSceneLayout
 {
-    public static void Build(Scene scene)
+    /// <summary>Yields after each large piece, since the whole takes longer than several frames last.</summary>
+    public static IEnumerable<string> Build(Scene scene)
     {
         var frame = new MainSceneFrame(scene);
         OverlayLayout.BuildSound(scene);
         OverlayLayout.BuildInputBlock(scene);
         scene.Child("Review").Add(new ReviewPopupManager());
         SpeechLayout.Build(frame);
+        yield return "speech";
 
         // The board and its turn.
-        BoardLayout.Build(frame);
+        foreach (var piece in BoardLayout.Build(frame))
+            yield return piece;
         var game = TurnLayout.Build(frame);
-        LineChangeLayout.Build(frame);
+        yield return "turn";
+        foreach (var piece in LineChangeLayout.Build(frame))
+            yield return piece;
 
         // The progress pages.
         MissionPageLayout.Build(frame);
+        yield return "missions";
         CollectionPagesLayout.Build(frame);
+        yield return "collections";
 
         // The shell comes last: its sheets slide over those of the pages.
         var shell = ShellLayout.Build(frame);
         shell.QuizButton.OnClick(game.OnClickQuizButton);
         DocumentLayout.Build(scene);
         NewsLayout.BuildBanner(shell.Banner);
+        yield return "shell";
         SystemMenuLayout.Build(frame, shell);
         DebugConsoleLayout.Build(scene);
+        yield return "menu";
     }
 }

@@ -11,7 +11,9 @@ public sealed class Device(ILogger log) : IDevice
     /// <summary>Only ever an http or https address.</summary>
     public event Action<Uri>? LinkOpened;
 
-    public required IPreferenceStore Preferences { get; init; }
+    public required PreferenceStore Preferences { get; init; }
+
+    IPreferenceStore IDevice.Preferences => Preferences;
     public required LocationService Location { get; init; }
     public required DeviceNetwork Connection { get; init; }
     public required HttpMessageHandler Network { get; init; }

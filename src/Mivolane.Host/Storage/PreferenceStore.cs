@@ -30,10 +30,21 @@ public sealed class PreferenceStore : IPreferenceStore
     public void DeleteKey(string key) =>
         _hasChanges |= _values.Ints.Remove(key) | _values.Floats.Remove(key) | _values.Texts.Remove(key);
 
+    /// <summary>
+    /// The file is replaced at once, so that it outlives the program. The game saves after almost every change, so
+    /// only <see cref="Flush" /> waits for the disk, which takes longer than a frame may.
+    /// </summary>
     public void Save()
     {
         if (_hasChanges)
-            _hasChanges = !_file.TryWrite(_values);
+            _hasChanges = !_file.TryWrite(_values, flushToDisk: false);
+    }
+
+    /// <summary>Saves, and waits until the file is on the disk itself.</summary>
+    public void Flush()
+    {
+        Save();
+        _file.Flush();
     }
 
     private void Set<T>(Dictionary<string, T> table, string key, T value)

@@ -29,8 +29,11 @@ internal sealed class ProfileFile<T>(string path, JsonTypeInfo<T> type, Action<s
         }
     }
 
+    /// <param name="flushToDisk">
+    /// Else the file survives the end of the program, but not always a power cut, until <see cref="Flush" />.
+    /// </param>
     /// <exception cref="ProfileException" />
-    public void Write(T value)
+    public void Write(T value, bool flushToDisk = true)
     {
         try
         {
@@ -38,7 +41,7 @@ internal sealed class ProfileFile<T>(string path, JsonTypeInfo<T> type, Action<s
             using (var file = OwnerOnly.OpenForWriting(draft, FileMode.Create))
             {
                 file.Write(JsonSerializer.SerializeToUtf8Bytes(value, type));
-                file.Flush(flushToDisk: true);
+                file.Flush(flushToDisk);
             }
             File.Move(draft, path, overwrite: true);
         }
@@ -48,12 +51,28 @@ internal sealed class ProfileFile<T>(string path, JsonTypeInfo<T> type, Action<s
         }
     }
 
-    /// <summary>For writes in the middle of play: a full disk is reported once, and breaks no flow of the game.</summary>
-    public bool TryWrite(T value)
+    /// <summary>Waits until the file is on the disk itself.</summary>
+    public void Flush()
     {
         try
         {
-            Write(value);
+            if (!File.Exists(path))
+                return;
+            using var file = new FileStream(path, FileMode.Open, FileAccess.ReadWrite, FileShare.ReadWrite);
+            file.Flush(flushToDisk: true);
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            tellPlayer($"Cannot write {path}: {failure.Message}");
+        }
+    }
+
+    /// <summary>For writes in the middle of play: a full disk is reported once, and breaks no flow of the game.</summary>
+    public bool TryWrite(T value, bool flushToDisk = true)
+    {
+        try
+        {
+            Write(value, flushToDisk);
             _isFailing = false;
         }
         catch (ProfileException failure)

@@ -95,6 +95,38 @@ public class LifecycleTests
         }
     }
 
+    [Fact]
+    public void A_scene_built_in_pieces_shows_once_whole_and_what_it_replaces_stays_until_then()
+    {
+        var stage = new Stage();
+        stage.Loop.Scenes.Register("Old", scene => scene.Child("Sign"), _ => { });
+        stage.Loop.Scenes.Register("New", BuildInPieces, bind => bind.InScene<Recorder, Recorder>());
+        stage.Loop.Scenes.Load("Old", LoadSceneMode.Single);
+        stage.Step();
+
+        stage.Loop.Scenes.Load("New", LoadSceneMode.Single);
+        stage.Loop.Scenes.Unload("Old");
+        var shown = new List<string>();
+        for (var frame = 0; frame < 5; frame++)
+        {
+            stage.Step();
+            shown.Add(string.Join("+", stage.Loop.Scenes.Loaded.Select(scene => scene.Name)));
+        }
+
+        Assert.Equal(["Old", "Old", "New", "New", "New"], shown);
+        var recorder = stage.Loop.Scenes.Active!.Container.Resolve<Recorder>();
+        Assert.Equal(("Barn", "awake"), (recorder.Node.Parent!.Name, recorder.Calls[0]));
+        Assert.Empty(stage.Exceptions);
+
+        static IEnumerable<string> BuildInPieces(Scene scene)
+        {
+            scene.Child("Field");
+            yield return "field";
+            scene.Child("Barn").Child("Stall").Add(new Recorder());
+            yield return "barn";
+        }
+    }
+
     private sealed class Recorder : Component
     {
         public List<string> Calls { get; } = [];

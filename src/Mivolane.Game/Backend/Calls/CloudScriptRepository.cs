@@ -3,8 +3,12 @@ using Newtonsoft.Json.Linq;
 
 namespace Mivolane.Game.Backend.Calls;
 
-public sealed class CloudScriptRepository(PlayFabClientAPIProvider api, PlayFabLoginManagerProvider login, Log log)
-    : CloudScriptRepositoryProvider
+public sealed class CloudScriptRepository(
+    PlayFabClientAPIProvider api,
+    PlayFabLoginManagerProvider login,
+    FrameLoop loop,
+    Log log
+) : CloudScriptRepositoryProvider
 {
     public async Task<ApiResult<T>> CallCloudScriptTask<T>(
         string functionName,
@@ -20,15 +24,24 @@ public sealed class CloudScriptRepository(PlayFabClientAPIProvider api, PlayFabL
         if (execution.Value?.FunctionResult is not JObject result)
             return Unreadable(functionName, "It is no JSON object.");
 
+        // The player's whole state takes longer to read than a frame lasts.
+        var (value, problem) = await loop.Background.Run(() => Read<T>(result));
+        return value ?? Unreadable(functionName, problem);
+    }
+
+    /// <returns>The record, or a refusal's error; or else null and why.</returns>
+    private static (ApiResult<T>? Value, string Problem) Read<T>(JObject result)
+        where T : class
+    {
         try
         {
             var text = result.ToString(Formatting.None);
             var code = Json.Read<ExceptionApiModel>(text).ExceptionCode;
-            return code > 0 ? PlayFabError.CreatePlayFabError((ErrorCode)code) : Json.Read<T>(text);
+            return (code > 0 ? PlayFabError.CreatePlayFabError((ErrorCode)code) : Json.Read<T>(text), "");
         }
         catch (JsonException exception)
         {
-            return Unreadable(functionName, exception.Message);
+            return (null, exception.Message);
         }
     }
 

@@ -22,10 +22,13 @@ public sealed class PlayFabClient(HttpTransport transport, GameSettings settings
         where T : class
     {
         var endpoint = "/Client/" + operation;
-        var answer = await transport.PostJson(settings.BackendAddress + endpoint, Json.Write(request), sessionTicket);
-
-        // The reader's complaint is dropped, because it may quote a session ticket.
-        Json.TryRead<Envelope<T>>(answer.Text, out var envelope, out _);
+        var (answer, envelope) = await transport.PostJson(
+            settings.BackendAddress + endpoint,
+            request,
+            sessionTicket,
+            // The reader's complaint is dropped, because it may quote a session ticket.
+            answer => (answer, Json.TryRead<Envelope<T>>(answer.Text, out var read, out _) ? read : null)
+        );
         if (answer.IsSuccess && envelope?.Data is { } data)
             return data;
 

@@ -36,40 +36,58 @@ public sealed class HttpTransport : IDisposable
     public async Task<T?> GetJson<T>(string address)
         where T : class
     {
-        var answer = await Get(address, ConstMessage.PlayFabTaskTimeOutMs);
-        var problem = answer.Problem;
-        if (answer.IsSuccess && Json.TryRead<T>(answer.Text, out var document, out problem))
-            return document;
-
-        _loop.Log.Warning($"HttpTransport: {address} gave no document. {problem}");
-        return null;
+        using var limit = new TimeLimit(_loop, ConstMessage.PlayFabTaskTimeOutMs);
+        var (document, problem) = await Send(
+            () => new HttpRequestMessage(HttpMethod.Get, address),
+            limit.Token,
+            answer =>
+                !answer.IsSuccess ? (null, answer.Problem)
+                : Json.TryRead<T>(answer.Text, out var read, out var unreadable) ? (read, "")
+                : (null, unreadable)
+        );
+        if (document is null)
+            _loop.Log.Warning($"HttpTransport: {address} gave no document. {problem}");
+        return document;
     }
 
-    public Task<HttpAnswer> PostJson(string address, string json, string? authorization) =>
+    /// <summary>Writes the body, and reads the answer with <paramref name="read"/>, on the thread that sends it.</summary>
+    public Task<T> PostJson<T>(string address, object body, string? authorization, Func<HttpAnswer, T> read) =>
         Send(
             () =>
             {
                 var request = new HttpRequestMessage(HttpMethod.Post, address)
                 {
-                    Content = new StringContent(json, Encoding.UTF8, "application/json"),
+                    Content = new StringContent(Json.Write(body), Encoding.UTF8, "application/json"),
                 };
                 if (authorization is not null)
                     request.Headers.TryAddWithoutValidation("X-Authorization", authorization);
                 return request;
             },
-            CancellationToken.None
+            CancellationToken.None,
+            read
         );
 
     public void Dispose() => _client.Dispose();
 
-    private async Task<HttpAnswer> Send(Func<HttpRequestMessage> createRequest, CancellationToken token)
+    private Task<HttpAnswer> Send(Func<HttpRequestMessage> createRequest, CancellationToken token) =>
+        Send(createRequest, token, answer => answer);
+
+    // Reading a large answer takes longer than a frame lasts, so it happens before the answer comes back to the loop.
+    private async Task<T> Send<T>(
+        Func<HttpRequestMessage> createRequest,
+        CancellationToken token,
+        Func<HttpAnswer, T> read
+    )
     {
         // Cancelling ends the wait in this very frame, however long the other thread takes to notice.
-        var answer = new TaskCompletionSource<HttpAnswer>();
+        var answer = new TaskCompletionSource<T>();
         using var cancellation = token.Register(() =>
-            answer.TrySetResult(HttpAnswer.None("The request was cancelled."))
+            answer.TrySetResult(read(HttpAnswer.None("The request was cancelled.")))
         );
-        return await await Task.WhenAny(answer.Task, _loop.Background.Run(() => Exchange(createRequest, token)));
+        return await await Task.WhenAny(
+            answer.Task,
+            _loop.Background.Run(async () => read(await Exchange(createRequest, token)))
+        );
     }
 
     private async Task<HttpAnswer> Exchange(Func<HttpRequestMessage> createRequest, CancellationToken token)
