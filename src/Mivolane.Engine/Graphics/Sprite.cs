@@ -16,6 +16,10 @@ public sealed class Sprite
 
     private readonly SKPicture? _drawing;
     private readonly SKImage? _bitmap;
+
+    // A cell shows a part of its sheet's pixels, and keeps the sheet, which owns them, alive.
+    private readonly SKRect _area;
+    private readonly Sprite? _sheet;
     private readonly List<(SKImage Image, SKColor? Tint)> _rasters = [];
 
     // They stand first in the list, which runs from the least to the most recently drawn.
@@ -31,6 +35,7 @@ public sealed class Sprite
     private Sprite(SKImage bitmap, string name)
     {
         _bitmap = bitmap;
+        _area = SKRect.Create(bitmap.Width, bitmap.Height);
         Name = name;
         Size = new Vector2(bitmap.Width, bitmap.Height);
 
@@ -38,9 +43,18 @@ public sealed class Sprite
         GC.AddMemoryPressure(BitmapBytes);
     }
 
+    private Sprite(Sprite sheet, SKRect area)
+    {
+        _bitmap = sheet._bitmap;
+        _sheet = sheet;
+        _area = area;
+        Name = sheet.Name;
+        Size = new Vector2(area.Width, area.Height);
+    }
+
     ~Sprite()
     {
-        if (_bitmap is not null)
+        if (_bitmap is not null && _sheet is null)
             GC.RemoveMemoryPressure(BitmapBytes);
     }
 
@@ -62,12 +76,16 @@ public sealed class Sprite
         return pixels is null ? null : new Sprite(pixels, name);
     }
 
-    /// <summary>Cuts one cell out of a decoded sheet; rows count from the top.</summary>
+    /// <summary>One cell of a decoded sheet, which shares the sheet's pixels; rows count from the top.</summary>
     public Sprite Cell(int column, int row, int columns, int rows)
     {
-        var sheet = _bitmap ?? throw new InvalidOperationException($"{Name} is a drawing, not a sheet.");
-        var (width, height) = (sheet.Width / columns, sheet.Height / rows);
-        return new Sprite(sheet.Subset(SKRectI.Create(column * width, row * height, width, height)), Name);
+        if (_bitmap is null)
+            throw new InvalidOperationException($"{Name} is a drawing, not a sheet.");
+        var (width, height) = (MathF.Floor(_area.Width / columns), MathF.Floor(_area.Height / rows));
+        return new Sprite(
+            _sheet ?? this,
+            SKRect.Create(_area.Left + column * width, _area.Top + row * height, width, height)
+        );
     }
 
     /// <summary>Draws into <paramref name="target"/> with the paint's alpha and colour filter.</summary>
@@ -170,7 +188,7 @@ public sealed class Sprite
     {
         if (_bitmap is not null)
         {
-            canvas.DrawImage(_bitmap, target, Reducing, paint);
+            canvas.DrawImage(_bitmap, _area, target, Reducing, paint);
             return;
         }
 

@@ -33,6 +33,30 @@ public class RendererTests
         Assert.Equal(255, BrightnessAt(new Vector2(375, 1221)));
     }
 
+    [Fact]
+    public void A_cell_of_a_sheet_shows_its_own_part_of_the_pixels()
+    {
+        // Four cells across and two down, each a shade of grey of its own.
+        using var sheet = new SKBitmap(40, 20);
+        using (var canvas = new SKCanvas(sheet))
+        {
+            for (var cell = 0; cell < 8; cell++)
+            {
+                using var paint = new SKPaint { Color = new SKColor((byte)(cell * 30), 0, 0) };
+                canvas.DrawRect(SKRect.Create(cell % 4 * 10, cell / 4 * 10, 10, 10), paint);
+            }
+        }
+        using var png = sheet.Encode(SKEncodedImageFormat.Png, 100);
+        var cells = Sprite.Decode(png.ToArray())!;
+
+        var shown = cells.Cell(2, 1, 4, 2).Cell(0, 0, 1, 1);
+        _stage.Root.Child("Cell").Sized(600).Add(new Image { Sprite = shown });
+
+        Assert.Equal(new Vector2(10, 10), shown.Size);
+        Assert.Equal(6 * 30, BrightnessAt(new Vector2(375, 812)));
+        Assert.Equal(6 * 30, BrightnessAt(new Vector2(375 - 200, 812 + 200)));
+    }
+
     private int BrightnessAt(Vector2 point)
     {
         using var renderer = new Renderer(_stage.Loop);
