@@ -12,18 +12,22 @@ public static class TutorialSceneLayout
     private const int NextStationId = 1040;
     private const float CheckButtonRaisedY = 608;
 
-    public static void Build(Scene scene)
+    /// <summary>Yields after each large piece, since the whole takes longer than a frame lasts.</summary>
+    public static IEnumerable<string> Build(Scene scene)
     {
         scene.InputEnabled = false;
         OverlayLayout.BuildSound(scene);
         PopUpLayout.Build(scene);
         EffectLayout.Build(scene);
+        yield return "effects";
 
         var trainMap = scene.Layer(Layer.Map).Inactive();
         var map = RouteMapLayout.Build(trainMap);
+        yield return "route map";
         var character = CharacterLayout.BuildFigure(map.World);
         character.Node.LocalPosition = TutorialManager.StartPosition;
         map.Stations[FirstStationId].backgroud.Color = Palette.Base;
+        yield return "character";
 
         var canvas = scene.Layer(Layer.Pages).Inactive();
         var speechLayers = BuildBlurAndDim(canvas, Palette.Base.WithAlpha(0.08f));
@@ -79,6 +83,7 @@ public static class TutorialSceneLayout
         skipButton.OnClick(manager.OnSkipDialogButton);
         skip.Lesser.OnClick(manager.OnCancelSkipButton);
         skip.Main.OnClick(manager.OnSkipButtonTapped);
+        yield return "pages";
     }
 
     private static (BlurEffect Blur, Box Dim) BuildBlurAndDim(Node canvas, Color dim) =>
