@@ -36,7 +36,7 @@ internal sealed class DesktopApp : IDisposable
 
     public void Run(StopSignals signals)
     {
-        Warmup.ForPlay();
+        _ = Warmup.ForPlay();
         if (!_speaker.Open())
             _session.Log.LogInformation("There is no sound device, so the game plays silently.");
 

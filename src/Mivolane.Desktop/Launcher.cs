@@ -17,7 +17,7 @@ internal static class Launcher
     /// <returns>The exit code.</returns>
     public static int Play(DesktopOptions options)
     {
-        Warmup.ForFirstFrame();
+        _ = Warmup.ForFirstFrame();
         using var signals = new StopSignals();
         var notices = new ConcurrentQueue<string>();
 

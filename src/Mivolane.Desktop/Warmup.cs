@@ -17,20 +17,20 @@ internal static class Warmup
         | BindingFlags.Public
         | BindingFlags.NonPublic;
 
-    public static void ForFirstFrame() => OnSpareCore(DrawSampleScreen);
+    public static Task ForFirstFrame() => OnSpareCore(DrawSampleScreen);
 
-    public static void ForPlay() =>
+    public static Task ForPlay() =>
         OnSpareCore(() =>
         {
             Compile(typeof(FrameLoop).Assembly);
             Compile(typeof(Palette).Assembly);
         });
 
-    private static void OnSpareCore(Action work)
-    {
-        if (Environment.ProcessorCount > 2)
-            Task.Factory.StartNew(work, TaskCreationOptions.LongRunning);
-    }
+    /// <returns>Done when the work is, or at once without a spare core.</returns>
+    private static Task OnSpareCore(Action work) =>
+        Environment.ProcessorCount > 2
+            ? Task.Factory.StartNew(work, TaskCreationOptions.LongRunning)
+            : Task.CompletedTask;
 
     /// <summary>Takes injection, layout, text and drawing through their libraries once.</summary>
     private static void DrawSampleScreen()

@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.Diagnostics;
 using Mivolane.Desktop;
 
 namespace Mivolane.Bench.Game;
@@ -40,7 +41,10 @@ internal static class GameCommand
     private static async Task<int> MeasureAsync(Measure? only)
     {
         Console.WriteLine("All of this takes some minutes.");
-        Warmup.ForPlay();
+        // A player reads the title for longer than this takes.
+        var compiling = Stopwatch.StartNew();
+        await Warmup.ForPlay();
+        Console.WriteLine($"The game was compiled ahead in {compiling.Elapsed.TotalSeconds:0.0} s.");
 
         // Memory comes first, while this process has held no other game.
         bool[] met =
