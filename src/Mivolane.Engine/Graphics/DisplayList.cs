@@ -97,7 +97,7 @@ public sealed class DisplayList(FrameLoop loop)
         while (_layers.Count <= layer)
             _layers.Add([]);
 
-        if (node.BlocksInput && node.Scene.InputEnabled)
+        if (node.BlocksInput && node.Scene.TakesInput)
             _layers[layer].Add(new DisplayItem(node, null, toScreen, opacity, clip));
 
         // Applied after the input area, so that a pressed button does not shrink away from under the finger.

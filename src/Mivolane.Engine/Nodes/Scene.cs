@@ -26,6 +26,11 @@ public sealed class Scene : Node
     /// <summary>While false, pointer input passes through the scene as if it were not there.</summary>
     public bool InputEnabled { get; set; } = true;
 
+    /// <summary>Whether a tap may reach the scene: not while another is being built to replace it.</summary>
+    internal bool TakesInput => InputEnabled && !IsBeingReplaced;
+
+    internal bool IsBeingReplaced { get; set; }
+
     internal FrameLoop Owner { get; }
     internal bool IsComposed { get; private set; }
 

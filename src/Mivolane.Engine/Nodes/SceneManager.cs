@@ -122,6 +122,10 @@ public sealed class SceneManager(FrameLoop loop)
         var (build, install) = _definitions[name];
         var scene = new Scene(name, loop);
         var isLoaded = false;
+
+        // The scenes that this one replaces stay on the screen until it is whole, but they are already past taps.
+        var replaced = mode == LoadSceneMode.Single ? _loaded.ToList() : [];
+        replaced.ForEach(old => old.IsBeingReplaced = true);
         try
         {
             var isLarge = false;
@@ -133,7 +137,6 @@ public sealed class SceneManager(FrameLoop loop)
             foreach (var _ in scene.Compose(loop.Root.Container, install + extraBindings))
                 yield return isLarge;
 
-            // The scenes that this one replaces stay on the screen until it is whole.
             if (mode == LoadSceneMode.Single)
                 UnloadAll();
             _loaded.Add(scene);
@@ -142,7 +145,10 @@ public sealed class SceneManager(FrameLoop loop)
         finally
         {
             if (!isLoaded)
+            {
                 scene.Abandon();
+                replaced.ForEach(old => old.IsBeingReplaced = false);
+            }
         }
         scene.Wake();
         onLoaded?.Invoke();

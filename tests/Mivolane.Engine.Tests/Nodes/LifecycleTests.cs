@@ -96,24 +96,33 @@ public class LifecycleTests
     }
 
     [Fact]
-    public void A_scene_built_in_pieces_shows_once_whole_and_what_it_replaces_stays_until_then()
+    public void A_scene_built_in_pieces_shows_once_whole_and_what_it_replaces_stays_until_then_without_taps()
     {
         var stage = new Stage();
-        stage.Loop.Scenes.Register("Old", scene => scene.Child("Sign"), _ => { });
+        var taps = 0;
+        stage.Loop.Scenes.Register(
+            "Old",
+            scene => scene.Child("Sign").Sized(750, 1624).Add(new Button()).OnClick(() => taps++),
+            _ => { }
+        );
         stage.Loop.Scenes.Register("New", BuildInPieces, bind => bind.InScene<Recorder, Recorder>());
         stage.Loop.Scenes.Load("Old", LoadSceneMode.Single);
         stage.Step();
+        stage.Swipe(new Vector2(375, 812));
 
         stage.Loop.Scenes.Load("New", LoadSceneMode.Single);
         stage.Loop.Scenes.Unload("Old");
         var shown = new List<string>();
         for (var frame = 0; frame < 5; frame++)
         {
+            stage.Loop.Input.Down(0, new Vector2(375, 812));
             stage.Step();
+            stage.Loop.Input.Up(0);
             shown.Add(string.Join("+", stage.Loop.Scenes.Loaded.Select(scene => scene.Name)));
         }
 
         Assert.Equal(["Old", "Old", "New", "New", "New"], shown);
+        Assert.Equal(1, taps);
         var recorder = stage.Loop.Scenes.Active!.Container.Resolve<Recorder>();
         Assert.Equal(("Barn", "awake"), (recorder.Node.Parent!.Name, recorder.Calls[0]));
         Assert.Empty(stage.Exceptions);
