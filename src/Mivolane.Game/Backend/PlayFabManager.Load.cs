@@ -93,12 +93,12 @@ public sealed partial class PlayFabManager
 
         try
         {
-            // Hundreds of stations take longer to read than a frame lasts.
-            (_discardStationModel, _stationMaster) = await Loop.Background.Run(() =>
-                (
-                    Json.Read<DiscardStationJsonModel>(ValueOf(DiscardStationsKey)),
-                    Json.Read<Dictionary<string, StationInfoModel>>(ValueOf(StationMasterKey))
-                )
+            // Hundreds of stations take longer to read than a frame lasts. What is read stays, whatever fails later.
+            _discardStationModel = await Loop.Background.Run(() =>
+                Json.Read<DiscardStationJsonModel>(ValueOf(DiscardStationsKey))
+            );
+            _stationMaster = await Loop.Background.Run(() =>
+                Json.Read<Dictionary<string, StationInfoModel>>(ValueOf(StationMasterKey))
             );
             _rankingDenominator = new() { Total = int.Parse(ValueOf(RankedPlayersKey), CultureInfo.InvariantCulture) };
         }

@@ -43,21 +43,21 @@ public sealed class StartUpFailureTests
         game.WaitForButton(TitleSteps.DownloadButton);
     }
 
-    [Fact]
-    public void Title_data_that_lacks_a_key_shows_its_pop_up_but_keeps_what_was_read_and_lets_the_load_finish()
+    [Theory]
+    [InlineData(""" "discard_stations": "{\"BelongRosen\": {\"68\": [1]}}", "station_master": "{\"1001\": {}}" """)]
+    [InlineData(""" "discard_stations": "{\"BelongRosen\": {\"68\": [1]}}" """)]
+    public void Title_data_that_lacks_a_key_shows_its_pop_up_but_keeps_what_was_read_and_lets_the_load_finish(
+        string data
+    )
     {
         using var game = new GameDriver();
-        game.Fail(
-            "GetTitleData",
-            Fault.Json(
-                """{"code": 200, "data": {"Data": {"discard_stations": "{}", "station_master": "{\"1001\": {}}"}}}"""
-            )
-        );
+        game.Fail("GetTitleData", Fault.Json("""{"code": 200, "data": {"Data": {""" + data + "}}}"));
 
         game.WaitForErrorPopUp((int)ErrorCode.CANT_GET_GLOBAL_TITLE);
         var backend = game.Resolve<PlayFabManagerProvider>();
         game.StepUntil(backend.GetLoadDataFinish);
-        Assert.Equal(["1001"], backend.GetStationMaster().Keys);
+        Assert.Equal(["68"], backend.GetDiscardStationJsonModel().BelongRosen.Keys);
+        Assert.Equal(data.Contains("station_master") ? ["1001"] : [], backend.GetStationMaster().Keys);
         Assert.Equal(0, backend.GetRankingDenominator().Total);
     }
 
