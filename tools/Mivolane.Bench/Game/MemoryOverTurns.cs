@@ -11,7 +11,8 @@ internal static class MemoryOverTurns
     private const int FirstTurns = 30;
     private const int Turns = 100;
 
-    // Readings differ by this much with where the player stands and when the collector last ran.
+    // The trend may err by this much. Single readings swing by as much as that with where the player stands, which is
+    // why the trend is fitted to all of them instead of comparing a few at either end.
     private const int NoiseMegabytes = 10;
 
     public static bool Run()
@@ -20,7 +21,7 @@ internal static class MemoryOverTurns
         game.Measured = new FrameCosts();
         var readings = Enumerable.Range(0, FirstTurns + Turns).Select(turn => PlayTurn(game, turn)).ToList();
 
-        var growth = readings.TakeLast(10).Average() - readings[..FirstTurns].TakeLast(10).Average();
+        var growth = Trend(readings[FirstTurns..]) * Turns;
         return Verdict.Report(
                 readings.Max() < LimitMegabytes,
                 $"at most {readings.Max():0} MB resident with the embedded server, playing at scale 2",
@@ -28,9 +29,18 @@ internal static class MemoryOverTurns
             )
             & Verdict.Report(
                 growth < NoiseMegabytes,
-                $"{growth:+0;-0} MB over {Turns} turns, after the first {FirstTurns}",
+                $"{growth:+0;-0} MB over {Turns} turns by the trend of their readings, after the first {FirstTurns}",
                 $"none, give or take {NoiseMegabytes} MB"
             );
+    }
+
+    /// <returns>The slope of the least-squares line through the readings, in megabytes a turn.</returns>
+    private static double Trend(IReadOnlyList<double> readings)
+    {
+        var meanTurn = (readings.Count - 1) / 2.0;
+        var meanReading = readings.Average();
+        var spread = readings.Select((_, turn) => (turn - meanTurn) * (turn - meanTurn)).Sum();
+        return readings.Select((reading, turn) => (turn - meanTurn) * (reading - meanReading)).Sum() / spread;
     }
 
     /// <returns>The megabytes that are resident afterwards.</returns>
