@@ -21,6 +21,8 @@ public static class BoardLayout
             }
         );
         yield return "route map";
+        map.Ground.PrepareAhead();
+        yield return "ground";
         ViewingLayout.Build(frame, map);
         FootPrintMapLayout.Build(frame, map);
         yield return "footprints";

@@ -24,6 +24,9 @@ public sealed class GroundGraphic(BoardData data) : MapGraphic
     private GroundTileCache Tiles =>
         _tiles ??= new GroundTileCache(_painter = new GroundPainter(data, Loop.Resources), Loop);
 
+    /// <summary>Makes the painter now, in a frame that has the time, instead of in the first that shows the map.</summary>
+    public void PrepareAhead() => _ = Tiles;
+
     protected override void Draw(in DrawContext context, in MapView view)
     {
         var (tiles, area) = (Tiles, view.Area);

@@ -1,3 +1,5 @@
+using Mivolane.Game.Board.Drawing;
+
 namespace Mivolane.Game.Board.Route;
 
 /// <summary>The route map as it stands in a scene.</summary>
@@ -10,6 +12,8 @@ public sealed class RouteMap
 
     /// <summary>What is added here lies on the ground, under the lines and the boards.</summary>
     public required Node Underlay { get; init; }
+
+    public required GroundGraphic Ground { get; init; }
 
     public required Node StationRoot { get; init; }
     public required IReadOnlyDictionary<int, StationStatus> Stations { get; init; }

@@ -28,7 +28,7 @@ public static class RouteMapLayout
             segments.GetList().Add(new(line.Id, BuildSegments(node, line)));
         }
 
-        world.Child("Ground").Add(new GroundGraphic(data));
+        var ground = world.Child("Ground").Add(new GroundGraphic(data));
         var underlay = world.Child("Underlay");
         world.Child("Lines").Add(new LinesGraphic(segments.GetList().Select(line => line.Value)));
         world.Child("Boards").Add(new StationsGraphic(stations.Values, Junctions(data)));
@@ -38,6 +38,7 @@ public static class RouteMapLayout
             Camera = world.Camera,
             World = world,
             Underlay = underlay,
+            Ground = ground,
             StationRoot = stationRoot,
             Stations = stations,
             Chains = chains,
