@@ -51,10 +51,7 @@ public sealed class Binder
         where TService : notnull
         where TClass : Component, TService =>
         Bind<TService, TClass, SimpleActivatorData>(
-            _builder.Register(_ =>
-                _scene.FirstInScene<TClass>()
-                ?? throw new InvalidOperationException($"{_scene.Name} holds no {typeof(TClass).Name}.")
-            ),
+            _builder.Register(_ => Found(_scene.FirstInScene<TClass>(), _scene)),
             lifetime
         );
 
@@ -76,6 +73,9 @@ public sealed class Binder
     }
 
     private static T Below<T>(Node node)
+        where T : Component => Found(node.GetInChildren<T>(), node);
+
+    private static T Found<T>(T? component, Node searched)
         where T : Component =>
-        node.GetInChildren<T>() ?? throw new InvalidOperationException($"{node.Name} holds no {typeof(T).Name}.");
+        component ?? throw new InvalidOperationException($"{searched.Name} holds no {typeof(T).Name}.");
 }

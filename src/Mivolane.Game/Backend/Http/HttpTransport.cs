@@ -29,22 +29,16 @@ public sealed class HttpTransport : IDisposable
         return await Get(address, limit.Token);
     }
 
-    public Task<HttpAnswer> Get(string address, CancellationToken token) =>
-        Send(() => new HttpRequestMessage(HttpMethod.Get, address), token);
+    public Task<HttpAnswer> Get(string address, CancellationToken token) => Get(address, token, answer => answer);
 
     /// <summary>Null, and a line in the log, when the document does not arrive in time or cannot be read.</summary>
     public async Task<T?> GetJson<T>(string address)
         where T : class
     {
         using var limit = new TimeLimit(_loop, ConstMessage.PlayFabTaskTimeOutMs);
-        var (document, problem) = await Send(
-            () => new HttpRequestMessage(HttpMethod.Get, address),
-            limit.Token,
-            answer =>
-                !answer.IsSuccess ? (null, answer.Problem)
-                : Json.TryRead<T>(answer.Text, out var read, out var unreadable) ? (read, "")
-                : (null, unreadable)
-        );
+        var (document, problem) = await Get(address, limit.Token, answer => !answer.IsSuccess ? (null, answer.Problem)
+            : Json.TryRead<T>(answer.Text, out var read, out var unreadable) ? (read, "")
+            : (null, unreadable));
         if (document is null)
             _loop.Log.Warning($"HttpTransport: {address} gave no document. {problem}");
         return document;
@@ -69,8 +63,8 @@ public sealed class HttpTransport : IDisposable
 
     public void Dispose() => _client.Dispose();
 
-    private Task<HttpAnswer> Send(Func<HttpRequestMessage> createRequest, CancellationToken token) =>
-        Send(createRequest, token, answer => answer);
+    private Task<T> Get<T>(string address, CancellationToken token, Func<HttpAnswer, T> read) =>
+        Send(() => new HttpRequestMessage(HttpMethod.Get, address), token, read);
 
     // Reading a large answer takes longer than a frame lasts, so it happens before the answer comes back to the loop.
     private async Task<T> Send<T>(
