@@ -10,6 +10,9 @@ namespace Mivolane.Game.Board.Drawing;
 /// </summary>
 public sealed class GroundGraphic(BoardData data) : MapGraphic
 {
+    // Pixels to a point.
+    private const float DenseScreen = 1.5f;
+
     // The whole island is kept at this scale, so that there is always a stand-in.
     private static readonly Vector2 IslandScale = new(16);
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
@@ -108,15 +111,19 @@ public sealed class GroundGraphic(BoardData data) : MapGraphic
         if (IsOpenSea(tile))
             context.Canvas.DrawRect(tile.PixelsIn(view), context.Paint);
         else if (Tiles.Find(tile) is { } image)
-            context.Canvas.DrawImage(
-                image,
-                tile.PixelsIn(view),
-                tile.Scale == view.Scale ? default : Smooth,
-                context.Paint
-            );
+            context.Canvas.DrawImage(image, tile.PixelsIn(view), Sampling(context, view, tile), context.Paint);
         else
             return false;
         return true;
+    }
+
+    // Smooth stretching costs five times as much as picking the nearest pixel. On a dense screen, a nearest pixel
+    // strays by half a point at most, which goes unseen while the map is zooming; a stand-in of another scale
+    // would show its steps.
+    private static SKSamplingOptions Sampling(in DrawContext context, in MapView view, GroundTile tile)
+    {
+        var stretch = view.Scale.X / tile.Scale.X;
+        return stretch == 1 || context.ScreenScale >= DenseScreen && stretch is > 0.7f and < 1.5f ? default : Smooth;
     }
 
     private void DrawStandIn(in DrawContext context, in MapView view, GroundTile missing)
