@@ -13,9 +13,17 @@ public sealed class Renderer(FrameLoop loop) : IDisposable
 
     private readonly SKPaint _paint = new();
     private readonly SKPaint _blur = new() { BlendMode = SKBlendMode.Src };
+
+    // What the kept backdrop shows, item by item.
+    private readonly List<Glimpse> _behind = [];
     private SKSurface? _sharp;
     private SKSurface? _blurred;
     private SKSurface? _halfSize;
+    private SKImage? _backdrop;
+
+    // The picture of the items behind a blur that stood still, and how many they are.
+    private SKImage? _still;
+    private int _stillItems;
     private long _framesDrawn;
 
     // Lets Skia use the processor's widest vector instructions, which halves the cost of most drawing.
@@ -37,7 +45,10 @@ public sealed class Renderer(FrameLoop loop) : IDisposable
         if (blur >= 0)
             DrawBlurred(canvas, area, items[..(blur + 1)]);
         else
+        {
             canvas.Clear(Background.ToSkia());
+            Forget();
+        }
         DrawItems(canvas, area, items[(blur + 1)..]);
         canvas.RestoreToCount(outer);
 
@@ -62,24 +73,81 @@ public sealed class Renderer(FrameLoop loop) : IDisposable
         _sharp?.Dispose();
         _blurred?.Dispose();
         _halfSize?.Dispose();
+        _backdrop?.Dispose();
+        _still?.Dispose();
     }
 
+    /// <summary>
+    /// What lies behind a blur mostly stands still, so a picture is kept of the items up to the first that moved,
+    /// faded or recoloured in the frame before, and only the rest are drawn again. Changes inside a graphic that do
+    /// none of that wait for the next such change or for the blur to lift: this small and this soft, they would not
+    /// show.
+    /// </summary>
     private void DrawBlurred(SKCanvas canvas, SKRect area, ReadOnlySpan<DisplayItem> items)
+    {
+        // A fresh backdrop is taken to stand still until the next frame shows otherwise.
+        var changed = _backdrop is null ? items.Length : FirstChange(items);
+        if (_backdrop is null || changed < items.Length)
+        {
+            _backdrop?.Dispose();
+            _backdrop = DrawBackdrop(items, changed);
+        }
+        Remember(items);
+        Enlarge(canvas, _backdrop, area);
+    }
+
+    private SKImage DrawBackdrop(ReadOnlySpan<DisplayItem> items, int changed)
     {
         var size = new SKImageInfo((int)(loop.ScreenSize.X * BlurScale), (int)(loop.ScreenSize.Y * BlurScale));
         _sharp ??= SKSurface.Create(size);
         _blurred ??= SKSurface.Create(size);
 
-        _sharp.Canvas.Clear(Background.ToSkia());
-        DrawItems(_sharp.Canvas, size.Rect, items);
+        if (_still is null || changed != _stillItems)
+        {
+            _stillItems = changed;
+            _sharp.Canvas.Clear(Background.ToSkia());
+            DrawItems(_sharp.Canvas, size.Rect, items[.._stillItems]);
+            _still?.Dispose();
+            _still = _sharp.Snapshot();
+        }
+        else
+            _sharp.Canvas.DrawImage(_still, 0, 0, SKSamplingOptions.Default);
+        DrawItems(_sharp.Canvas, size.Rect, items[_stillItems..]);
 
-        // A filter hoards every result for as long as it lives, so each frame gets its own.
+        // A filter hoards every result for as long as it lives, so each backdrop gets its own.
         using var filter = SKImageFilter.CreateBlur(BlurSigma, BlurSigma, SKShaderTileMode.Clamp);
         _blur.ImageFilter = filter;
         using (var sharp = _sharp.Snapshot())
             _blurred.Canvas.DrawImage(sharp, 0, 0, SKSamplingOptions.Default, _blur);
-        using var blurred = _blurred.Snapshot();
-        Enlarge(canvas, blurred, area);
+        return _blurred.Snapshot();
+    }
+
+    /// <returns>The number of items when none changed.</returns>
+    private int FirstChange(ReadOnlySpan<DisplayItem> items)
+    {
+        var same = Math.Min(items.Length, _behind.Count);
+        for (var i = 0; i < same; i++)
+        {
+            if (_behind[i] != new Glimpse(items[i]))
+                return i;
+        }
+        return items.Length == _behind.Count ? items.Length : same;
+    }
+
+    private void Forget()
+    {
+        _behind.Clear();
+        _backdrop?.Dispose();
+        _backdrop = null;
+        _still?.Dispose();
+        _still = null;
+    }
+
+    private void Remember(ReadOnlySpan<DisplayItem> items)
+    {
+        _behind.Clear();
+        foreach (ref readonly var item in items)
+            _behind.Add(new Glimpse(item));
     }
 
     // Smooth stretching is the costly part. On a blurred picture, doubling the pixels for the last step does not show.
@@ -149,5 +217,26 @@ public sealed class Renderer(FrameLoop loop) : IDisposable
         {
             loop.Log.Exception(failure);
         }
+    }
+
+    /// <summary>What an item looked like when the backdrop was drawn, as far as can be told from outside it.</summary>
+    private readonly record struct Glimpse(
+        Graphic? Graphic,
+        Rect Area,
+        Matrix3x2 ToScreen,
+        float Opacity,
+        Rect Clip,
+        Color Color
+    )
+    {
+        public Glimpse(in DisplayItem item)
+            : this(
+                item.Graphic,
+                item.Node.ArrangedRect,
+                item.ToScreen,
+                item.Opacity,
+                item.Clip,
+                item.Graphic?.Color ?? default
+            ) { }
     }
 }

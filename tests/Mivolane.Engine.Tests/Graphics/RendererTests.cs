@@ -34,6 +34,25 @@ public class RendererTests
     }
 
     [Fact]
+    public void A_blur_keeps_up_with_what_moves_or_changes_colour_behind_it()
+    {
+        _stage.Root.Child("Still").DockTop(100).Add(new Box { Color = Color.Black });
+        var behind = _stage.Root.Child("Behind").DockBottom(400).Add(new Box { Color = Color.Black });
+        _stage.Root.Child("Blur").Add(new BlurEffect());
+        using var renderer = new Renderer(_stage.Loop);
+        var (low, high, still) = (new Vector2(375, 100), new Vector2(375, 1200), new Vector2(375, 1600));
+        Assert.Equal((0, 255), (BrightnessAt(low, renderer), BrightnessAt(high, renderer)));
+
+        behind.Node.Position += new Vector3(0, 1000, 0);
+        _stage.Step();
+        Assert.Equal((255, 0), (BrightnessAt(low, renderer), BrightnessAt(high, renderer)));
+
+        behind.Color = Color.White;
+        _stage.Step();
+        Assert.Equal((255, 0), (BrightnessAt(high, renderer), BrightnessAt(still, renderer)));
+    }
+
+    [Fact]
     public void A_cell_of_a_sheet_shows_its_own_part_of_the_pixels()
     {
         // Four cells across and two down, each a shade of grey of its own.
@@ -60,6 +79,11 @@ public class RendererTests
     private int BrightnessAt(Vector2 point)
     {
         using var renderer = new Renderer(_stage.Loop);
+        return BrightnessAt(point, renderer);
+    }
+
+    private static int BrightnessAt(Vector2 point, Renderer renderer)
+    {
         using var picture = SKBitmap.Decode(renderer.Screenshot(750, 1624));
         return picture.GetPixel((int)point.X, 1624 - (int)point.Y).Red;
     }
