@@ -10,8 +10,8 @@ namespace Mivolane.Game.Board.Drawing;
 /// </summary>
 public sealed class GroundGraphic(BoardData data) : MapGraphic
 {
-    // Pixels to a point.
-    private const float DenseScreen = 1.5f;
+    // Pixels to a unit of the layout, as on the phones that it was made for.
+    private const float DenseScreen = 1;
 
     // The whole island is kept at this scale, so that there is always a stand-in.
     private static readonly Vector2 IslandScale = new(16);
@@ -117,8 +117,8 @@ public sealed class GroundGraphic(BoardData data) : MapGraphic
         return true;
     }
 
-    // Smooth stretching costs five times as much as picking the nearest pixel. On a dense screen, a nearest pixel
-    // strays by half a point at most, which goes unseen while the map is zooming; a stand-in of another scale
+    // Smooth stretching costs five times as much as picking the nearest pixel. Where the pixels are as small as a
+    // phone's, a nearest pixel strays too little to be seen while the map is zooming; a stand-in of another scale
     // would show its steps.
     private static SKSamplingOptions Sampling(in DrawContext context, in MapView view, GroundTile tile)
     {
