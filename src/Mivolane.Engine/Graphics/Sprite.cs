@@ -22,6 +22,9 @@ public sealed class Sprite
     private readonly Sprite? _sheet;
     private readonly List<(SKImage Image, SKColor? Tint)> _rasters = [];
 
+    // What the collector was told that the pixels take.
+    private readonly long _pressure;
+
     // They stand first in the list, which runs from the least to the most recently drawn.
     private int _idleRasters;
 
@@ -32,15 +35,18 @@ public sealed class Sprite
         Size = new Vector2(drawing.CullRect.Right, drawing.CullRect.Bottom);
     }
 
-    private Sprite(SKImage bitmap, string name)
+    private Sprite(SKImage bitmap, string name, bool isKept)
     {
         _bitmap = bitmap;
         _area = SKRect.Create(bitmap.Width, bitmap.Height);
         Name = name;
         Size = new Vector2(bitmap.Width, bitmap.Height);
 
-        // The collector cannot see native pixels, and would let fetched pictures pile up.
-        GC.AddMemoryPressure(BitmapBytes);
+        // The collector cannot see native pixels, and would let fetched pictures pile up. Told of kept ones, it would
+        // only run full collections in vain, each a long pause in the middle of a frame.
+        _pressure = isKept ? 0 : BitmapBytes;
+        if (_pressure > 0)
+            GC.AddMemoryPressure(_pressure);
     }
 
     private Sprite(Sprite sheet, SKRect area)
@@ -54,8 +60,8 @@ public sealed class Sprite
 
     ~Sprite()
     {
-        if (_bitmap is not null && _sheet is null)
-            GC.RemoveMemoryPressure(BitmapBytes);
+        if (_pressure > 0)
+            GC.RemoveMemoryPressure(_pressure);
     }
 
     public string Name { get; }
@@ -67,13 +73,14 @@ public sealed class Sprite
     private long BitmapBytes => (long)Size.X * (long)Size.Y * 4;
 
     /// <summary>Decodes a picture file, on any thread; null when the bytes are none.</summary>
-    public static Sprite? Decode(byte[] bytes, string name = "")
+    /// <param name="isKept">Whether it is held for as long as the game runs, as a cache does.</param>
+    public static Sprite? Decode(byte[] bytes, string name = "", bool isKept = false)
     {
         if (bytes.Length == 0)
             return null;
         using var encoded = SKImage.FromEncodedData(bytes);
         var pixels = encoded?.ToRasterImage(ensurePixelData: true);
-        return pixels is null ? null : new Sprite(pixels, name);
+        return pixels is null ? null : new Sprite(pixels, name, isKept);
     }
 
     /// <summary>One cell of a decoded sheet, which shares the sheet's pixels; rows count from the top.</summary>

@@ -14,7 +14,7 @@ public sealed class AssetSystem : AssetSystemProvider
     {
         (_pack, _loop) = (pack, loop);
         _texts = new(key => Load(key, content => Encoding.UTF8.GetString(content).TrimStart('\uFEFF')));
-        _sprites = new(key => Load(key, content => Sprite.Decode(content, key)));
+        _sprites = new(key => Load(key, content => Sprite.Decode(content, key, isKept: true)));
         _clips = new(key => Load(key, content => AudioClip.Decode(content, key)));
     }
 
