@@ -29,7 +29,7 @@ internal static class MemoryOverTurns
             )
             & Verdict.Report(
                 growth < NoiseMegabytes,
-                $"{growth:+0;-0} MB over {Turns} turns by the trend of their readings, after the first {FirstTurns}",
+                $"{(int)Math.Round(growth):+0;-0;0} MB over {Turns} turns by the trend of their readings, after the first {FirstTurns}",
                 $"none, give or take {NoiseMegabytes} MB"
             );
     }
