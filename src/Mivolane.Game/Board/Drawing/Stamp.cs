@@ -1,3 +1,4 @@
+using System.Numerics;
 using SkiaSharp;
 
 namespace Mivolane.Game.Board.Drawing;
@@ -11,6 +12,10 @@ public sealed class Stamp(Vector2 size, Action<SKCanvas, SKPaint> draw) : IDispo
 
     private SKImage? _image;
     private Vector2 _pixels;
+
+    // For drawing many copies in one call. They only grow; a copy placed at the scale of 0 leaves no mark.
+    private SKRect[] _wholes = [];
+    private SKRotationScaleMatrix[] _placings = [];
 
     /// <summary>The pixels to the drawing's unit that it is kept at; 0 while there are none.</summary>
     public float Scale { get; private set; }
@@ -51,6 +56,31 @@ public sealed class Stamp(Vector2 size, Action<SKCanvas, SKPaint> draw) : IDispo
             Smooth,
             paint
         );
+    }
+
+    /// <summary>Like <see cref="Stretch"/> around each centre, at a fraction of the cost of as many calls.</summary>
+    public void StretchAll(SKCanvas canvas, ReadOnlySpan<(SKPoint Centre, float Scale)> places, SKPaint paint)
+    {
+        if (places.IsEmpty)
+            return;
+        if (places.Length > _placings.Length)
+        {
+            var room = (int)BitOperations.RoundUpToPowerOf2((uint)places.Length);
+            (_wholes, _placings) = (new SKRect[room], new SKRotationScaleMatrix[room]);
+        }
+        for (var i = 0; i < _placings.Length; i++)
+        {
+            var (centre, scale) = i < places.Length ? places[i] : default;
+            var stretch = scale / Scale;
+            _wholes[i] = SKRect.Create(_pixels.X, _pixels.Y);
+            _placings[i] = new SKRotationScaleMatrix(
+                stretch,
+                0,
+                centre.X - _pixels.X * stretch / 2,
+                centre.Y - _pixels.Y * stretch / 2
+            );
+        }
+        canvas.DrawAtlas(_image, _wholes, _placings, Smooth, paint);
     }
 
     /// <summary>Frees the pixels. The stamp can be rasterised again.</summary>

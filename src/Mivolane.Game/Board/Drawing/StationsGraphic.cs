@@ -1,4 +1,6 @@
+using System.Runtime.InteropServices;
 using Mivolane.Game.Board.Route;
+using SkiaSharp;
 
 namespace Mivolane.Game.Board.Drawing;
 
@@ -20,6 +22,8 @@ public sealed class StationsGraphic : MapGraphic
     private readonly List<Sign> _lettered = [];
     private readonly Stamp _dot = StationStamps.Dot(isReached: false);
     private readonly Stamp _reachedDot = StationStamps.Dot(isReached: true);
+    private readonly List<(SKPoint, float)> _dots = [];
+    private readonly List<(SKPoint, float)> _reachedDots = [];
     private long _lastFrame = -2;
 
     public StationsGraphic(IEnumerable<StationStatus> stations, IReadOnlySet<int> junctions)
@@ -53,14 +57,20 @@ public sealed class StationsGraphic : MapGraphic
         var lineWidth = MapDetail.ThinnestLine(view.Zoom) * view.Scale.X;
         _dot.Rasterise(lineWidth * JunctionSize * 1.2f);
         _reachedDot.Rasterise(_dot.Scale);
-        var paint = context.PaintWith(Color.White);
+        _dots.Clear();
+        _reachedDots.Clear();
         foreach (var sign in _visible)
         {
             var board = sign.Station.backgroud;
             var size = lineWidth * (sign.IsJunction ? JunctionSize : DotSize);
-            var dot = board.Color == Palette.PrimaryAccent ? _dot : _reachedDot;
-            dot.Stretch(context.Canvas, view.ToPixel(board.Bounds.Center), size, paint);
+            (board.Color == Palette.PrimaryAccent ? _dots : _reachedDots).Add(
+                (view.ToPixel(board.Bounds.Center), size)
+            );
         }
+
+        var paint = context.PaintWith(Color.White);
+        _dot.StretchAll(context.Canvas, CollectionsMarshal.AsSpan(_dots), paint);
+        _reachedDot.StretchAll(context.Canvas, CollectionsMarshal.AsSpan(_reachedDots), paint);
     }
 
     private void DrawBoards(in DrawContext context, in MapView view, float opacity)
