@@ -87,10 +87,10 @@ public sealed class Renderer(FrameLoop loop) : IDisposable
     {
         // A fresh backdrop is taken to stand still until the next frame shows otherwise.
         var changed = _backdrop is null ? items.Length : FirstChange(items);
-        if (_backdrop is null || changed < items.Length)
+        if (_backdrop is null || changed is not null)
         {
             _backdrop?.Dispose();
-            _backdrop = DrawBackdrop(items, changed);
+            _backdrop = DrawBackdrop(items, changed ?? items.Length);
         }
         Remember(items);
         Enlarge(canvas, _backdrop, area);
@@ -122,8 +122,8 @@ public sealed class Renderer(FrameLoop loop) : IDisposable
         return _blurred.Snapshot();
     }
 
-    /// <returns>The number of items when none changed.</returns>
-    private int FirstChange(ReadOnlySpan<DisplayItem> items)
+    /// <returns>Null when none changed, came or went; the number of items when only some went from the end.</returns>
+    private int? FirstChange(ReadOnlySpan<DisplayItem> items)
     {
         var same = Math.Min(items.Length, _behind.Count);
         for (var i = 0; i < same; i++)
@@ -131,7 +131,7 @@ public sealed class Renderer(FrameLoop loop) : IDisposable
             if (_behind[i] != new Glimpse(items[i]))
                 return i;
         }
-        return items.Length == _behind.Count ? items.Length : same;
+        return items.Length == _behind.Count ? null : same;
     }
 
     private void Forget()

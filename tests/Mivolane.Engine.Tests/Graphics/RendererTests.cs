@@ -53,6 +53,21 @@ public class RendererTests
     }
 
     [Fact]
+    public void Closing_a_blur_over_another_draws_again_what_the_lower_one_hides()
+    {
+        _stage.Root.Child("Blur").Add(new BlurEffect());
+        var card = _stage.Root.Child("Card").DockBottom(400).Add(new Box { Color = Color.Black });
+        var upper = _stage.Root.Child("UpperBlur").Add(new BlurEffect());
+        using var renderer = new Renderer(_stage.Loop);
+        var point = new Vector2(375, 100);
+        Assert.InRange(BrightnessAt(point, renderer), 0, 120);
+
+        (upper.Enabled, card.Enabled) = (false, false);
+        _stage.Step();
+        Assert.Equal(255, BrightnessAt(point, renderer));
+    }
+
+    [Fact]
     public void A_cell_of_a_sheet_shows_its_own_part_of_the_pixels()
     {
         // Four cells across and two down, each a shade of grey of its own.
