@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SkiaSharp;
 
 namespace Mivolane.Engine.Graphics;
@@ -13,6 +14,7 @@ public sealed class Renderer(FrameLoop loop) : IDisposable
 
     private readonly SKPaint _paint = new();
     private readonly SKPaint _blur = new() { BlendMode = SKBlendMode.Src };
+    private readonly SKPaint _copy = new() { BlendMode = SKBlendMode.Src };
 
     // What the kept backdrop shows, item by item.
     private readonly List<Glimpse> _behind = [];
@@ -21,9 +23,16 @@ public sealed class Renderer(FrameLoop loop) : IDisposable
     private SKSurface? _halfSize;
     private SKImage? _backdrop;
 
-    // The picture of the items behind a blur that stood still, and how many they are.
+    // The backdrop at half the screen's size, which is stretched to the whole of it.
+    private SKImage? _enlarged;
+
+    // The pictures of the items behind a blur that stood still: how many there are before the first that changed, and
+    // where those after the last begin.
     private SKImage? _still;
     private int _stillItems;
+    private SKSurface? _layer;
+    private SKImage? _over;
+    private int _overFrom;
     private long _framesDrawn;
 
     // Lets Skia use the processor's widest vector instructions, which halves the cost of most drawing.
@@ -70,49 +79,58 @@ public sealed class Renderer(FrameLoop loop) : IDisposable
     {
         _paint.Dispose();
         _blur.Dispose();
+        _copy.Dispose();
         _sharp?.Dispose();
+        _layer?.Dispose();
         _blurred?.Dispose();
         _halfSize?.Dispose();
         _backdrop?.Dispose();
         _still?.Dispose();
+        _over?.Dispose();
+        _enlarged?.Dispose();
     }
 
     /// <summary>
-    /// What lies behind a blur mostly stands still, so a picture is kept of the items up to the first that moved,
-    /// faded or recoloured in the frame before, and only the rest are drawn again. Changes inside a graphic that do
-    /// none of that wait for the next such change or for the blur to lift: this small and this soft, they would not
-    /// show.
+    /// What lies behind a blur mostly stands still, so pictures are kept of the items before the first that moved,
+    /// faded or recoloured in the frame before and of those after the last, and only the items between are drawn
+    /// again, as a button that pulses under a pop-up. Changes inside a graphic that do none of that wait for the next
+    /// such change or for the blur to lift: this small and this soft, they would not show.
     /// </summary>
     private void DrawBlurred(SKCanvas canvas, SKRect area, ReadOnlySpan<DisplayItem> items)
     {
         // A fresh backdrop is taken to stand still until the next frame shows otherwise.
-        var changed = _backdrop is null ? items.Length : FirstChange(items);
-        if (_backdrop is null || changed is not null)
+        if ((_backdrop is null ? (0, items.Length) : Changes(items)) is (int first, int end))
         {
             _backdrop?.Dispose();
-            _backdrop = DrawBackdrop(items, changed ?? items.Length);
+            _backdrop = DrawBackdrop(items, first, end);
+            _enlarged?.Dispose();
+            _enlarged = null;
         }
         Remember(items);
-        Enlarge(canvas, _backdrop, area);
+        Enlarge(canvas, _backdrop ?? throw new UnreachableException(), area);
     }
 
-    private SKImage DrawBackdrop(ReadOnlySpan<DisplayItem> items, int changed)
+    private SKImage DrawBackdrop(ReadOnlySpan<DisplayItem> items, int first, int end)
     {
         var size = new SKImageInfo((int)(loop.ScreenSize.X * BlurScale), (int)(loop.ScreenSize.Y * BlurScale));
         _sharp ??= SKSurface.Create(size);
         _blurred ??= SKSurface.Create(size);
 
-        if (_still is null || changed != _stillItems)
+        if (_still is null || first != _stillItems)
         {
-            _stillItems = changed;
+            _stillItems = first;
             _sharp.Canvas.Clear(Background.ToSkia());
-            DrawItems(_sharp.Canvas, size.Rect, items[.._stillItems]);
+            DrawItems(_sharp.Canvas, size.Rect, items[..first]);
             _still?.Dispose();
             _still = _sharp.Snapshot();
         }
         else
             _sharp.Canvas.DrawImage(_still, 0, 0, SKSamplingOptions.Default);
-        DrawItems(_sharp.Canvas, size.Rect, items[_stillItems..]);
+        DrawItems(_sharp.Canvas, size.Rect, items[first..end]);
+        if (end < items.Length)
+            _sharp.Canvas.DrawImage(Over(items, end, size), 0, 0, SKSamplingOptions.Default);
+        else
+            DropOver();
 
         // A filter hoards every result for as long as it lives, so each backdrop gets its own.
         using var filter = SKImageFilter.CreateBlur(BlurSigma, BlurSigma, SKShaderTileMode.Clamp);
@@ -122,16 +140,41 @@ public sealed class Renderer(FrameLoop loop) : IDisposable
         return _blurred.Snapshot();
     }
 
-    /// <returns>Null when none changed, came or went; the number of items when only some went from the end.</returns>
-    private int? FirstChange(ReadOnlySpan<DisplayItem> items)
+    /// <summary>The items from <paramref name="from"/> on, on a clear picture to be laid over the rest.</summary>
+    private SKImage Over(ReadOnlySpan<DisplayItem> items, int from, SKImageInfo size)
     {
-        var same = Math.Min(items.Length, _behind.Count);
-        for (var i = 0; i < same; i++)
-        {
-            if (_behind[i] != new Glimpse(items[i]))
-                return i;
-        }
-        return items.Length == _behind.Count ? null : same;
+        if (_over is not null && from == _overFrom)
+            return _over;
+        _layer ??= SKSurface.Create(size);
+        _layer.Canvas.Clear(SKColors.Transparent);
+        DrawItems(_layer.Canvas, size.Rect, items[from..]);
+        _over?.Dispose();
+        (_over, _overFrom) = (_layer.Snapshot(), from);
+        return _over;
+    }
+
+    private void DropOver()
+    {
+        _over?.Dispose();
+        _over = null;
+    }
+
+    /// <returns>
+    /// The items to draw again, from the first that changed to the last; to the end when some came or went there.
+    /// Null when none changed.
+    /// </returns>
+    private (int First, int End)? Changes(ReadOnlySpan<DisplayItem> items)
+    {
+        var (same, first, end) = (Math.Min(items.Length, _behind.Count), 0, items.Length);
+        while (first < same && _behind[first] == new Glimpse(items[first]))
+            first++;
+        if (items.Length != _behind.Count)
+            return (first, end);
+        if (first == end)
+            return null;
+        while (_behind[end - 1] == new Glimpse(items[end - 1]))
+            end--;
+        return (first, end);
     }
 
     private void Forget()
@@ -141,6 +184,9 @@ public sealed class Renderer(FrameLoop loop) : IDisposable
         _backdrop = null;
         _still?.Dispose();
         _still = null;
+        _enlarged?.Dispose();
+        _enlarged = null;
+        DropOver();
     }
 
     private void Remember(ReadOnlySpan<DisplayItem> items)
@@ -150,18 +196,24 @@ public sealed class Renderer(FrameLoop loop) : IDisposable
             _behind.Add(new Glimpse(item));
     }
 
-    // Smooth stretching is the costly part. On a blurred picture, doubling the pixels for the last step does not show.
-    private void Enlarge(SKCanvas canvas, SKImage blurred, SKRect area)
+    // Smooth stretching is the costly part, and is done once for each backdrop. On a blurred picture, doubling the
+    // pixels for the last step does not show.
+    private void Enlarge(SKCanvas canvas, SKImage backdrop, SKRect area)
     {
         var half = new SKImageInfo(Math.Max(1, (int)area.Width / 2), Math.Max(1, (int)area.Height / 2));
         if (_halfSize?.Canvas.DeviceClipBounds != half.Rect)
         {
             _halfSize?.Dispose();
             _halfSize = SKSurface.Create(half);
+            _enlarged?.Dispose();
+            _enlarged = null;
         }
-        _halfSize.Canvas.DrawImage(blurred, half.Rect, new SKSamplingOptions(SKFilterMode.Linear));
-        using var enlarged = _halfSize.Snapshot();
-        canvas.DrawImage(enlarged, area, SKSamplingOptions.Default);
+        if (_enlarged is null)
+        {
+            _halfSize.Canvas.DrawImage(backdrop, half.Rect, new SKSamplingOptions(SKFilterMode.Linear));
+            _enlarged = _halfSize.Snapshot();
+        }
+        canvas.DrawImage(_enlarged, area, SKSamplingOptions.Default, _copy);
     }
 
     private void DrawItems(SKCanvas canvas, SKRect area, ReadOnlySpan<DisplayItem> items)

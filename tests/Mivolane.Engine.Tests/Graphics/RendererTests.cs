@@ -53,6 +53,36 @@ public class RendererTests
     }
 
     [Fact]
+    public void A_blur_keeps_what_lies_over_a_change_behind_it()
+    {
+        var pulsing = _stage.Root.Child("Pulsing").DockBottom(400).Add(new Box { Color = Color.Black });
+        var over = _stage.Root.Child("Over").DockBottom(200).Add(new Box { Color = Color.White });
+        var stillLater = _stage.Root.Child("StillLater").DockTop(400).Add(new Box { Color = Color.Black });
+        _stage.Root.Child("Blur").Add(new BlurEffect());
+        using var renderer = new Renderer(_stage.Loop);
+        var (covered, uncovered, top) = (new Vector2(375, 100), new Vector2(375, 300), new Vector2(375, 1500));
+        Assert.Equal(
+            (255, 0, 0),
+            (BrightnessAt(covered, renderer), BrightnessAt(uncovered, renderer), BrightnessAt(top, renderer))
+        );
+
+        pulsing.Color = Color.White;
+        _stage.Step();
+        Assert.Equal(
+            (255, 255, 0),
+            (BrightnessAt(covered, renderer), BrightnessAt(uncovered, renderer), BrightnessAt(top, renderer))
+        );
+
+        // The kept picture of what lies over the change follows when that changes too.
+        (pulsing.Color, over.Color, stillLater.Color) = (Color.Black, Color.Black, Color.White);
+        _stage.Step();
+        Assert.Equal(
+            (0, 0, 255),
+            (BrightnessAt(covered, renderer), BrightnessAt(uncovered, renderer), BrightnessAt(top, renderer))
+        );
+    }
+
+    [Fact]
     public void Closing_a_blur_over_another_draws_again_what_the_lower_one_hides()
     {
         _stage.Root.Child("Blur").Add(new BlurEffect());
