@@ -14,7 +14,6 @@ public sealed class Renderer(FrameLoop loop) : IDisposable
 
     private readonly SKPaint _paint = new();
     private readonly SKPaint _blur = new() { BlendMode = SKBlendMode.Src };
-    private readonly SKPaint _copy = new() { BlendMode = SKBlendMode.Src };
 
     // What the kept backdrop shows, item by item.
     private readonly List<Glimpse> _behind = [];
@@ -79,7 +78,6 @@ public sealed class Renderer(FrameLoop loop) : IDisposable
     {
         _paint.Dispose();
         _blur.Dispose();
-        _copy.Dispose();
         _sharp?.Dispose();
         _layer?.Dispose();
         _blurred?.Dispose();
@@ -213,7 +211,7 @@ public sealed class Renderer(FrameLoop loop) : IDisposable
             _halfSize.Canvas.DrawImage(backdrop, half.Rect, new SKSamplingOptions(SKFilterMode.Linear));
             _enlarged = _halfSize.Snapshot();
         }
-        canvas.DrawImage(_enlarged, area, SKSamplingOptions.Default, _copy);
+        canvas.DrawImage(_enlarged, area, SKSamplingOptions.Default);
     }
 
     private void DrawItems(SKCanvas canvas, SKRect area, ReadOnlySpan<DisplayItem> items)
