@@ -10,9 +10,6 @@ namespace Mivolane.Game.Board.Drawing;
 /// </summary>
 public sealed class GroundGraphic(BoardData data) : MapGraphic
 {
-    // Pixels to a unit of the layout, as on the phones that it was made for.
-    private const float DenseScreen = 1;
-
     // The whole island is kept at this scale, so that there is always a stand-in.
     private static readonly Vector2 IslandScale = new(16);
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
@@ -111,19 +108,19 @@ public sealed class GroundGraphic(BoardData data) : MapGraphic
         if (IsOpenSea(tile))
             context.Canvas.DrawRect(tile.PixelsIn(view), context.Paint);
         else if (Tiles.Find(tile) is { } image)
-            context.Canvas.DrawImage(image, tile.PixelsIn(view), Sampling(context, view, tile), context.Paint);
+            context.Canvas.DrawImage(image, tile.PixelsIn(view), Sampling(view, tile), context.Paint);
         else
             return false;
         return true;
     }
 
-    // Smooth stretching costs five times as much as picking the nearest pixel. Where the pixels are as small as a
-    // phone's, a nearest pixel strays too little to be seen while the map is zooming; a stand-in of another scale
-    // would show its steps.
-    private static SKSamplingOptions Sampling(in DrawContext context, in MapView view, GroundTile tile)
+    // Smooth stretching costs five times as much as picking the nearest pixel. A nearest pixel strays by less than a
+    // pixel of the screen, which goes unseen while the map is zooming; a stand-in of another scale would show its
+    // steps.
+    private static SKSamplingOptions Sampling(in MapView view, GroundTile tile)
     {
         var stretch = view.Scale.X / tile.Scale.X;
-        return stretch == 1 || context.ScreenScale >= DenseScreen && stretch is > 0.7f and < 1.5f ? default : Smooth;
+        return stretch is > 0.7f and < 1.5f ? default : Smooth;
     }
 
     private void DrawStandIn(in DrawContext context, in MapView view, GroundTile missing)
