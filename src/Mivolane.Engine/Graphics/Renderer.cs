@@ -12,6 +12,9 @@ public sealed class Renderer(FrameLoop loop) : IDisposable
 
     private const int FramesPerSweep = 600;
 
+    // Of the screen's area, in which a fade or a change of colour behind a blur goes unseen.
+    private const float SmallShare = 0.05f;
+
     private readonly SKPaint _paint = new();
     private readonly SKPaint _blur = new() { BlendMode = SKBlendMode.Src };
 
@@ -91,8 +94,8 @@ public sealed class Renderer(FrameLoop loop) : IDisposable
     /// <summary>
     /// What lies behind a blur mostly stands still, so pictures are kept of the items before the first that moved,
     /// faded or recoloured in the frame before and of those after the last, and only the items between are drawn
-    /// again, as a button that pulses under a pop-up. Changes inside a graphic that do none of that wait for the next
-    /// such change or for the blur to lift: this small and this soft, they would not show.
+    /// again. Changes inside a graphic that do none of that, and fades of small items, wait for the next such change
+    /// or for the blur to lift: this small and this soft, they would not show.
     /// </summary>
     private void DrawBlurred(SKCanvas canvas, SKRect area, ReadOnlySpan<DisplayItem> items)
     {
@@ -164,13 +167,13 @@ public sealed class Renderer(FrameLoop loop) : IDisposable
     private (int First, int End)? Changes(ReadOnlySpan<DisplayItem> items)
     {
         var (same, first, end) = (Math.Min(items.Length, _behind.Count), 0, items.Length);
-        while (first < same && _behind[first] == new Glimpse(items[first]))
+        while (first < same && _behind[first].LooksLike(new Glimpse(items[first]), ScreenArea))
             first++;
         if (items.Length != _behind.Count)
             return (first, end);
         if (first == end)
             return null;
-        while (_behind[end - 1] == new Glimpse(items[end - 1]))
+        while (_behind[end - 1].LooksLike(new Glimpse(items[end - 1]), ScreenArea))
             end--;
         return (first, end);
     }
@@ -269,6 +272,8 @@ public sealed class Renderer(FrameLoop loop) : IDisposable
         }
     }
 
+    private float ScreenArea => loop.ScreenSize.X * loop.ScreenSize.Y;
+
     /// <summary>What an item looked like when the backdrop was drawn, as far as can be told from outside it.</summary>
     private readonly record struct Glimpse(
         Graphic? Graphic,
@@ -288,5 +293,15 @@ public sealed class Renderer(FrameLoop loop) : IDisposable
                 item.Clip,
                 item.Graphic?.Color ?? default
             ) { }
+
+        /// <summary>
+        /// The same, or only faded or recoloured in a small part of the screen, as a button that glows: blurred, that
+        /// would not show, and drawing the backdrop again in every frame of the glow costs as much as the screen in
+        /// front of it.
+        /// </summary>
+        public bool LooksLike(in Glimpse now, float screenArea) =>
+            this == now
+            || this with { Opacity = now.Opacity, Color = now.Color } == now
+                && Area.Size.X * Area.Size.Y * MathF.Abs(ToScreen.GetDeterminant()) < SmallShare * screenArea;
     }
 }
