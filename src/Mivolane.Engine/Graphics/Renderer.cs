@@ -301,7 +301,16 @@ public sealed class Renderer(FrameLoop loop) : IDisposable
         /// </summary>
         public bool LooksLike(in Glimpse now, float screenArea) =>
             this == now
-            || this with { Opacity = now.Opacity, Color = now.Color } == now
-                && Area.Size.X * Area.Size.Y * MathF.Abs(ToScreen.GetDeterminant()) < SmallShare * screenArea;
+            || this with { Opacity = now.Opacity, Color = now.Color } == now && DrawnArea < SmallShare * screenArea;
+
+        // A graphic may draw beyond its rectangle, as a blur's wash covers the whole screen.
+        private float DrawnArea
+        {
+            get
+            {
+                var (size, overhang) = (Area.Size, Graphic?.Overhang ?? 0);
+                return (size.X + 2 * overhang) * (size.Y + 2 * overhang) * MathF.Abs(ToScreen.GetDeterminant());
+            }
+        }
     }
 }

@@ -83,6 +83,19 @@ public class RendererTests
     }
 
     [Fact]
+    public void A_blur_washes_the_screen_as_its_colour_fades_in_however_small_its_node()
+    {
+        var wash = _stage.Root.Child("Blur").Sized(10).Add(new BlurEffect());
+        using var renderer = new Renderer(_stage.Loop);
+        var corner = new Vector2(40, 40);
+        Assert.Equal(255, BrightnessAt(corner, renderer));
+
+        wash.Color = Color.Black.WithAlpha(0.5f);
+        _stage.Step();
+        Assert.InRange(BrightnessAt(corner, renderer), 120, 136);
+    }
+
+    [Fact]
     public void Closing_a_blur_over_another_draws_again_what_the_lower_one_hides()
     {
         _stage.Root.Child("Blur").Add(new BlurEffect());
