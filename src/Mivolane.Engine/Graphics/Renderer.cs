@@ -104,8 +104,7 @@ public sealed class Renderer(FrameLoop loop) : IDisposable
         {
             _backdrop?.Dispose();
             _backdrop = DrawBackdrop(items, first, end);
-            _enlarged?.Dispose();
-            _enlarged = null;
+            Drop(ref _enlarged);
         }
         Remember(items);
         Enlarge(canvas, _backdrop ?? throw new UnreachableException(), area);
@@ -131,7 +130,7 @@ public sealed class Renderer(FrameLoop loop) : IDisposable
         if (end < items.Length)
             _sharp.Canvas.DrawImage(Over(items, end, size), 0, 0, SKSamplingOptions.Default);
         else
-            DropOver();
+            Drop(ref _over);
 
         // A filter hoards every result for as long as it lives, so each backdrop gets its own.
         using var filter = SKImageFilter.CreateBlur(BlurSigma, BlurSigma, SKShaderTileMode.Clamp);
@@ -154,10 +153,10 @@ public sealed class Renderer(FrameLoop loop) : IDisposable
         return _over;
     }
 
-    private void DropOver()
+    private static void Drop(ref SKImage? image)
     {
-        _over?.Dispose();
-        _over = null;
+        image?.Dispose();
+        image = null;
     }
 
     /// <returns>
@@ -181,13 +180,10 @@ public sealed class Renderer(FrameLoop loop) : IDisposable
     private void Forget()
     {
         _behind.Clear();
-        _backdrop?.Dispose();
-        _backdrop = null;
-        _still?.Dispose();
-        _still = null;
-        _enlarged?.Dispose();
-        _enlarged = null;
-        DropOver();
+        Drop(ref _backdrop);
+        Drop(ref _still);
+        Drop(ref _enlarged);
+        Drop(ref _over);
     }
 
     private void Remember(ReadOnlySpan<DisplayItem> items)
@@ -206,8 +202,7 @@ public sealed class Renderer(FrameLoop loop) : IDisposable
         {
             _halfSize?.Dispose();
             _halfSize = SKSurface.Create(half);
-            _enlarged?.Dispose();
-            _enlarged = null;
+            Drop(ref _enlarged);
         }
         if (_enlarged is null)
         {
