@@ -68,11 +68,12 @@ public sealed class Stamp(Vector2 size, Action<SKCanvas, SKPaint> draw) : IDispo
             var room = (int)BitOperations.RoundUpToPowerOf2((uint)places.Length);
             (_wholes, _placings) = (new SKRect[room], new SKRotationScaleMatrix[room]);
         }
+        var whole = SKRect.Create(_pixels.X, _pixels.Y);
         for (var i = 0; i < _placings.Length; i++)
         {
             var (centre, scale) = i < places.Length ? places[i] : default;
             var stretch = scale / Scale;
-            _wholes[i] = SKRect.Create(_pixels.X, _pixels.Y);
+            _wholes[i] = whole;
             _placings[i] = new SKRotationScaleMatrix(
                 stretch,
                 0,
