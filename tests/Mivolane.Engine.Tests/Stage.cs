@@ -24,6 +24,8 @@ public sealed class Stage
     {
         for (var frame = 0; frame < MathF.Round(seconds / FrameSeconds); frame++)
         {
+            // The clock stands still while the work of the last frame ends, as under the game's driver.
+            Task.WaitAll(Loop.Background.Pending);
             _clock.Advance(TimeSpan.FromMilliseconds(50));
             Loop.Tick();
         }

@@ -21,6 +21,17 @@ public sealed class BackgroundWork
         return result.Task;
     }
 
+    /// <summary>
+    /// Work whose result the loop takes itself where it first needs it, waiting there if it is not done by then: what a
+    /// frame has no time for, begun some frames ahead. It is counted like the rest.
+    /// </summary>
+    public Task<T> Ahead<T>(Func<T> work)
+    {
+        var running = Task.Run(work);
+        _jobs.Add((running, static () => { }));
+        return running;
+    }
+
     internal void DeliverResults()
     {
         // Work that a delivery starts is left for the next frame, however quickly it finishes.

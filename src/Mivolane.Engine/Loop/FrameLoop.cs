@@ -50,7 +50,8 @@ public sealed class FrameLoop : IDisposable
         Input = new PointerInput(this);
         Scenes = new SceneManager(this);
         Root = new Scene("Project", this);
-        foreach (var _ in Root.Compose(parent: null, installProject ?? (_ => { }))) { }
+        Root.BindAhead(parent: null, installProject ?? (_ => { }));
+        foreach (var _ in Root.Compose()) { }
     }
 
     public event Action<AudioClip>? SoundPlayed;

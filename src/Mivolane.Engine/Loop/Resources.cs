@@ -1,12 +1,17 @@
+using System.Collections.Concurrent;
 using Mivolane.Engine.Text;
 using SkiaSharp;
 
 namespace Mivolane.Engine.Loop;
 
-/// <summary>The files that ship with the program, by path below its resource folder.</summary>
+/// <summary>
+/// The files that ship with the program, by path below its resource folder. Drawings may also be read on a worker, ahead
+/// of the frame that needs them.
+/// </summary>
 public sealed class Resources(string folder)
 {
-    private readonly Dictionary<string, Sprite> _sprites = [];
+    // A drawing that one thread is reading is waited for by the others, not read twice.
+    private readonly ConcurrentDictionary<string, Lazy<Sprite?>> _sprites = [];
     private readonly Dictionary<FontWeight, Font> _fonts = [];
 
     public string PathOf(string file) => Path.Combine(folder, file);
@@ -17,16 +22,10 @@ public sealed class Resources(string folder)
     public Sprite Sprite(string name) =>
         FindSprite(name) ?? throw new FileNotFoundException($"There is no drawing named {name}.");
 
-    public Sprite? FindSprite(string name)
-    {
-        if (_sprites.TryGetValue(name, out var known))
-            return known;
-
-        var path = PathOf($"art/{name}.skp");
-        if (!File.Exists(path) || SKPicture.Deserialize(File.ReadAllBytes(path)) is not { } drawing)
-            return null;
-        return _sprites[name] = new Sprite(drawing, name);
-    }
+    public Sprite? FindSprite(string name) =>
+        _sprites.TryGetValue(name, out var known)
+            ? known.Value
+            : _sprites.GetOrAdd(name, name => new(() => Read(name))).Value;
 
     /// <summary>The drawings in a folder below art/, named without that folder.</summary>
     public IEnumerable<string> SpriteNamesIn(string artFolder) =>
@@ -47,6 +46,17 @@ public sealed class Resources(string folder)
     internal void DropIdleRasters()
     {
         foreach (var sprite in _sprites.Values)
-            sprite.DropIdleRasters();
+        {
+            if (sprite is { IsValueCreated: true, Value: { } read })
+                read.DropIdleRasters();
+        }
+    }
+
+    private Sprite? Read(string name)
+    {
+        var path = PathOf($"art/{name}.skp");
+        return File.Exists(path) && SKPicture.Deserialize(File.ReadAllBytes(path)) is { } drawing
+            ? new Sprite(drawing, name)
+            : null;
     }
 }

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Mivolane.Engine.Injection;
 
 namespace Mivolane.Engine.Nodes;
@@ -5,10 +6,11 @@ namespace Mivolane.Engine.Nodes;
 /// <summary>The root of a tree of nodes, as large as the screen, with the container that serves them.</summary>
 public sealed class Scene : Node
 {
-    private Container? _container;
+    // A frame's share of composing. Components cost very different amounts, since the first to need a service makes it.
+    private static readonly TimeSpan ComposingShare = TimeSpan.FromMilliseconds(3);
 
-    // About as many as a frame has time for, where the first of them have yet to make the services that they need.
-    private const int ComponentsPerFrame = 400;
+    private Container? _container;
+    private Task<Container>? _binding;
 
     // The first component of each class, while the scene is being composed.
     private Dictionary<Type, (int Order, Component Component)>? _firstOfKind;
@@ -35,28 +37,52 @@ public sealed class Scene : Node
     internal bool IsComposed { get; private set; }
 
     /// <summary>
-    /// Injects every component before the first one wakes, so that all may call each other from then on. Yields where a
-    /// frame may end.
+    /// Makes the scene's container on a worker, since a large scene's bindings take longer than a frame lasts. They only
+    /// register what to make; nothing is made before <see cref="Compose"/>.
     /// </summary>
-    internal IEnumerable<int> Compose(Container? parent, Action<Binder> install)
+    internal void BindAhead(Container? parent, Action<Binder> install) =>
+        _binding = Owner.Background.Ahead(() => new Container(this, parent, install));
+
+    internal bool IsBound => _binding is { IsCompleted: true };
+
+    /// <summary>
+    /// Injects every component before the first one wakes, so that all may call each other from then on. Yields where a
+    /// frame may end. Waits for the container if it is not made yet.
+    /// </summary>
+    internal IEnumerable<int> Compose()
     {
+        _container = (_binding ?? throw new InvalidOperationException($"{Name} has no bindings."))
+            .GetAwaiter()
+            .GetResult();
         var components = GetAllInChildren<Component>().ToList();
         _firstOfKind = [];
         for (var i = components.Count - 1; i >= 0; i--)
             _firstOfKind[components[i].GetType()] = (i, components[i]);
 
-        _container = new Container(this, parent, install);
+        var shareStart = Stopwatch.GetTimestamp();
         for (var i = 0; i < components.Count; i++)
         {
-            if (i > 0 && i % ComponentsPerFrame == 0)
+            if (Stopwatch.GetElapsedTime(shareStart) > ComposingShare)
+            {
                 yield return i;
+                shareStart = Stopwatch.GetTimestamp();
+            }
             _container.Inject(components[i]);
         }
         (IsComposed, _firstOfKind) = (true, null);
     }
 
     /// <summary>For a scene that was never loaded: nothing of it has run, and only its container holds anything.</summary>
-    internal void Abandon() => _container?.Dispose();
+    internal void Abandon()
+    {
+        if (_container is not null)
+            _container.Dispose();
+        else
+            _binding?.ContinueWith(
+                static made => made.GetAwaiter().GetResult().Dispose(),
+                TaskContinuationOptions.OnlyOnRanToCompletion
+            );
+    }
 
     /// <summary>The first such component in the scene, inactive nodes included.</summary>
     internal T? FirstInScene<T>()

@@ -128,13 +128,16 @@ public sealed class SceneManager(FrameLoop loop)
         replaced.ForEach(old => old.IsBeingReplaced = true);
         try
         {
+            scene.BindAhead(loop.Root.Container, install + extraBindings);
             var isLarge = false;
             foreach (var _ in build(scene))
             {
                 isLarge = true;
                 yield return true;
             }
-            foreach (var _ in scene.Compose(loop.Root.Container, install + extraBindings))
+            while (isLarge && !scene.IsBound)
+                yield return true;
+            foreach (var _ in scene.Compose())
                 yield return isLarge;
 
             if (mode == LoadSceneMode.Single)

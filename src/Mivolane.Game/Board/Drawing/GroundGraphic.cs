@@ -21,11 +21,19 @@ public sealed class GroundGraphic(BoardData data) : MapGraphic
     private Rect _lastArea;
     private long _lastFrame = -2;
 
-    private GroundTileCache Tiles =>
-        _tiles ??= new GroundTileCache(_painter = new GroundPainter(data, Loop.Resources), Loop);
+    private Task<GroundPainter>? _making;
 
-    /// <summary>Makes the painter now, in a frame that has the time, instead of in the first that shows the map.</summary>
-    public void PrepareAhead() => _ = Tiles;
+    private GroundTileCache Tiles => _tiles ??= new GroundTileCache(_painter = MadePainter(), Loop);
+
+    /// <summary>
+    /// Has the painter made on a worker, since it takes longer than a frame lasts, instead of in the first frame that
+    /// shows the map.
+    /// </summary>
+    public void PrepareAhead()
+    {
+        var resources = Loop.Resources;
+        _making ??= Loop.Background.Ahead(() => new GroundPainter(data, resources));
+    }
 
     protected override void Draw(in DrawContext context, in MapView view)
     {
@@ -55,6 +63,9 @@ public sealed class GroundGraphic(BoardData data) : MapGraphic
     }
 
     protected override void OnDestroy() => _tiles?.Dispose();
+
+    // Waits for the worker if it is not done yet.
+    private GroundPainter MadePainter() => _making?.GetAwaiter().GetResult() ?? new GroundPainter(data, Loop.Resources);
 
     private static Vector2 PowerOfTwo(float scale) => new(MathF.Pow(2, MathF.Ceiling(MathF.Log2(scale * 0.7f))));
 

@@ -22,8 +22,11 @@ public sealed class RouteManager : Component, RouteManagerProvider
     private Node? _firstPosition;
     private bool _isNotFirstPosition;
 
+    // A worker reads them from the moment the manager joins its scene: that takes several frames' time at start-up.
+    private Task<Dictionary<string, StopPointsModel>>? _readingStopPoints;
+
     private Dictionary<string, StopPointsModel> RosenStopPointsModel =>
-        field ??= Loop.Resources.ReadData<Dictionary<string, StopPointsModel>>("stop_points");
+        field ??= _readingStopPoints?.GetAwaiter().GetResult() ?? ReadStopPoints(Loop.Resources);
 
     public int GetPosition(string fullRosenId, int stationId)
     {
@@ -100,6 +103,12 @@ public sealed class RouteManager : Component, RouteManagerProvider
             ColorUpTo(player.SugorokuRosenId, Palette.Base, player.SugorokuStationId);
     }
 
+    protected override void OnAttach()
+    {
+        var resources = Loop.Resources;
+        _readingStopPoints = Loop.Background.Ahead(() => ReadStopPoints(resources));
+    }
+
     // Earlier than Start, so that the boards can be looked up from any other component's Start.
     protected override void Awake()
     {
@@ -109,6 +118,9 @@ public sealed class RouteManager : Component, RouteManagerProvider
                 _stations.TryAdd(station.stationId, station);
         }
     }
+
+    private static Dictionary<string, StopPointsModel> ReadStopPoints(Resources resources) =>
+        resources.ReadData<Dictionary<string, StopPointsModel>>("stop_points");
 
     private static StationStatus? BoardOf(Node waypoint) => waypoint.GetInChildren<StationStatus>();
 

@@ -10,16 +10,30 @@ public sealed class CharacterManager : Component, CharacterManagerProvider
 
     private readonly CharaSpriteTable _charaDict = new();
 
+    // There are too many portraits to read in one frame, so a worker reads them while the rest of the scene is built.
+    private Task<List<CharaSpriteSet>>? _reading;
+
     public Sprite GetChara(string charaId)
     {
+        if (_reading is not null)
+        {
+            _charaDict.SetList(_reading.GetAwaiter().GetResult());
+            _reading = null;
+        }
         var portraits = _charaDict.GetTable();
         return portraits.GetValueOrDefault(charaId) ?? portraits[DefaultCharaId];
     }
 
-    protected override void OnAttach() =>
-        _charaDict.SetList([
-            .. Loop.Resources.SpriteNamesIn(Folder).Select(id => new CharaSpriteSet(id, this.Sprite($"{Folder}/{id}"))),
-        ]);
+    protected override void OnAttach()
+    {
+        var resources = Loop.Resources;
+        _reading = Loop.Background.Ahead(() =>
+            resources
+                .SpriteNamesIn(Folder)
+                .Select(id => new CharaSpriteSet(id, resources.Sprite($"{Folder}/{id}")))
+                .ToList()
+        );
+    }
 
     public sealed record CharaSpriteSet(string Key, Sprite Value) : KeyAndValue<string, Sprite>(Key, Value);
 
