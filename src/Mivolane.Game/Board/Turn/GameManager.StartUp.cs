@@ -31,10 +31,15 @@ public sealed partial class GameManager
         HoldTurn();
         await this.WaitUntil(_playFabManager.GetLoadDataFinish, _token);
 
+        // Under the loading screen, and each in a frame of its own: the first time they run, together they take longer
+        // than several frames last, and the loading screen would stumble.
+        await this.NextFrame(_token);
         _callCheckRecommendVersion = true;
         _optionManager.InitOption();
         _routeManager.SetStationBoardColor();
+        await this.NextFrame(_token);
         _characterController.InitCharacter(() => _isCharacterInit = true);
+        await this.NextFrame(_token);
         _showFootPrintViewManager.SetFootPrintViewPosition();
         _menuBarManager.SetAllUnRead();
 
