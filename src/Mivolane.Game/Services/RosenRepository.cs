@@ -2,13 +2,21 @@ namespace Mivolane.Game.Services;
 
 public sealed class RosenRepository : RosenRepositoryProvider
 {
-    private readonly Dictionary<string, RosenDataAsset> _dict = [];
+    // Read by a worker from the start, with the lines' icons: together they take longer than a frame lasts.
+    private readonly Task<Dictionary<string, RosenDataAsset>> _reading;
 
     public RosenRepository(FrameLoop loop)
     {
-        foreach (var line in loop.Resources.ReadData<RosenListDataAsset>("RosenListData").RosenArray)
-            _dict[line.RosenId] = new(line.RosenId, loop.Resources.FindSprite(line.Icon));
+        var resources = loop.Resources;
+        _reading = loop.Background.Ahead(() =>
+        {
+            var lines = new Dictionary<string, RosenDataAsset>();
+            foreach (var line in resources.ReadData<RosenListDataAsset>("RosenListData").RosenArray)
+                lines[line.RosenId] = new(line.RosenId, resources.FindSprite(line.Icon));
+            return lines;
+        });
     }
 
-    public RosenDataAsset GetRosen(string? rosenId) => _dict.GetValueOrDefault(rosenId ?? "") ?? new();
+    public RosenDataAsset GetRosen(string? rosenId) =>
+        _reading.GetAwaiter().GetResult().GetValueOrDefault(rosenId ?? "") ?? new();
 }
