@@ -10,6 +10,12 @@ public sealed class CircleWipe : Graphic
 
     protected internal override bool IsOpaque => Radius <= 0 && Color.A >= 1;
 
+    // The square around the circle. A map that is being opened thus draws, and prepares its pictures, a little at a time.
+    protected internal override Rect? Hole =>
+        Color.A >= 1
+            ? Rect.Around(Node.ArrangedRect.Center, new Vector2(2 * Radius * Node.ArrangedRect.Size.Y + 2))
+            : null;
+
     protected internal override void Draw(in DrawContext context)
     {
         var bounds = context.Bounds;

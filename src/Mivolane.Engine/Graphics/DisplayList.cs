@@ -76,8 +76,45 @@ public sealed class DisplayList(FrameLoop loop)
             _items.AddRange(layer);
             layer.Clear();
         }
+        ClipToHole();
         _isCurrent = true;
     }
+
+    // Behind a graphic that covers the whole screen but for a hole, only what shows through the hole is drawn. Areas that
+    // take input are left as they are.
+    private void ClipToHole()
+    {
+        var screen = new Rect(Vector2.Zero, loop.ScreenSize).Inflate(-0.5f);
+        var cover = _items.Count - 1;
+        while (cover >= 0 && !HasHoleIn(_items[cover], screen))
+            cover--;
+        if (cover < 0)
+            return;
+
+        var hole = _items[cover].Graphic!.Hole!.Value.Transform(_items[cover].ToScreen);
+        var kept = 0;
+        for (var i = 0; i < _items.Count; i++)
+        {
+            var item = _items[i];
+            if (i < cover && item.Graphic is { } graphic)
+            {
+                var clip = item.Clip.Intersect(hole);
+                var overhang = graphic.Overhang;
+                var reach = float.IsInfinity(overhang)
+                    ? clip
+                    : item.Node.ArrangedRect.Inflate(overhang).Transform(item.ToScreen);
+                if (clip.Size.X <= 0 || clip.Size.Y <= 0 || !reach.Overlaps(clip))
+                    continue;
+                item = item with { Clip = clip };
+            }
+            _items[kept++] = item;
+        }
+        _items.RemoveRange(kept, _items.Count - kept);
+    }
+
+    private static bool HasHoleIn(in DisplayItem item, Rect screen) =>
+        item is { Graphic.Hole: not null, Opacity: >= 1, ToScreen.M12: 0 }
+        && item.ScreenBounds.Intersect(item.Clip).Contains(screen);
 
     private void Visit(Node node, in Matrix3x2 parentToScreen, float opacity, Rect clip, int layer)
     {

@@ -17,6 +17,12 @@ public abstract class Graphic : Component
     /// <summary>Whether it hides all that lies behind its rectangle, which then need not be drawn.</summary>
     protected internal virtual bool IsOpaque => false;
 
+    /// <summary>
+    /// For a graphic that hides all of its rectangle but this part of it, in the node's units: what lies behind is then
+    /// only drawn where it shows through.
+    /// </summary>
+    protected internal virtual Rect? Hole => null;
+
     /// <summary>How far it draws beyond its rectangle; infinite for a graphic that does its own culling.</summary>
     protected internal virtual float Overhang => 0;
 

@@ -7,7 +7,7 @@ namespace Mivolane.Engine.Nodes;
 public sealed class Scene : Node
 {
     // A frame's share of composing. Components cost very different amounts, since the first to need a service makes it.
-    private static readonly TimeSpan ComposingShare = TimeSpan.FromMilliseconds(3);
+    private static readonly TimeSpan ComposingShare = TimeSpan.FromMilliseconds(2);
 
     private Container? _container;
     private Task<Container>? _binding;

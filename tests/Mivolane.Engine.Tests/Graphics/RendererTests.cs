@@ -111,6 +111,30 @@ public class RendererTests
     }
 
     [Fact]
+    public void Behind_a_wipe_only_what_shows_through_its_hole_is_drawn_and_what_takes_taps_stays()
+    {
+        var middle = _stage.Root.Child("Middle").Sized(600).Add(new Box { Color = Color.Black });
+        var top = _stage.Root.Child("Top").DockTop(100).Add(new Box { Color = Color.Black });
+        _stage.Root.Child("TopButton").DockTop(100).Add(new Button());
+        var wipe = _stage
+            .Root.Child("Wipe")
+            .Sized(750, 1624)
+            .Add(new CircleWipe { Color = Color.White, Radius = 0.1f });
+        _stage.Step();
+
+        var items = _stage.Loop.Display.Items.ToArray();
+        var seen = Assert.Single(items, item => item.Graphic == middle).Clip;
+        Assert.Equal(2 * 0.1f * 1624 + 2, seen.Size.Y, 0.01f);
+        Assert.DoesNotContain(items, item => item.Graphic == top);
+        Assert.Contains(items, item => item is { Graphic: null, Node.Name: "TopButton" });
+        Assert.Equal((0, 255), (BrightnessAt(new Vector2(375, 812)), BrightnessAt(new Vector2(375, 812 + 250))));
+
+        wipe.Enabled = false;
+        _stage.Step();
+        Assert.Contains(_stage.Loop.Display.Items.ToArray(), item => item.Graphic == top);
+    }
+
+    [Fact]
     public void A_cell_of_a_sheet_shows_its_own_part_of_the_pixels()
     {
         // Four cells across and two down, each a shade of grey of its own.

@@ -5,8 +5,12 @@ public sealed partial class GameManager
 {
     private const int ShowUpdateDelayMs = 1000;
 
-    protected override void Start()
+    // A frame after the scene's other components have started: together they would take longer than a frame lasts.
+    protected override void Start() => this.Run(StartUp());
+
+    private async Task StartUp()
     {
+        await this.NextFrame(_token);
         _changeDateManager.ResetDateChanged();
         _changeDateManager.StartCheckDate();
         if (_platform.IsEditor() && _editorSettings.LoginWithDebugUserId() == 0)
@@ -23,7 +27,7 @@ public sealed partial class GameManager
         }
 
         _remoteAssetsManager.LoadFootPrintListApiAsync();
-        this.Run(StartPrevProcess());
+        await StartPrevProcess();
     }
 
     private async Task StartPrevProcess()

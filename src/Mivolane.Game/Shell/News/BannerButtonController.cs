@@ -80,6 +80,8 @@ public sealed class BannerButtonController : Component
 
     private async Task LoadPictures()
     {
+        // The banner shows while the map opens, in a frame that has enough to do.
+        await this.NextFrame();
         foreach (var item in _infoContentModels)
         {
             Sprite? picture = null;
