@@ -117,10 +117,14 @@ public sealed partial class RandomPlayer
         if (_game.Loop.Display.Items.ToArray().Any(item => item.Graphic is BlurEffect))
             throw Failure("The map stays blurred.");
 
-        var station = _game.Resolve<RouteManagerProvider>().GetStationFromStationId(_game.ReadPlayer().StationId);
+        var (lineId, stationId) = (_game.ReadPlayer().LineId, _game.ReadPlayer().StationId);
+        var station = _game.Resolve<RouteManagerProvider>().GetStationFromStationId(stationId);
         var character = _game.Resolve<CharacterControllerProvider>().GetCharaCameraPosition();
-        if (station is null || Vector3.Distance(station.Node.Position, character) > 0.6f)
-            throw Failure("The character does not stand where the server has it.");
+        if (
+            station is null
+            || !(StandsAt(station.Node.Position, character) || WaitsToWalkIn(lineId, stationId, character))
+        )
+            throw Failure($"The character stands at {character}, not at station {stationId}, where the server has it.");
 
         foreach (var page in (string[])[MainSceneTabName.FootPrint, MainSceneTabName.RouteMap])
         {
@@ -128,6 +132,19 @@ public sealed partial class RandomPlayer
             if (Page != page)
                 throw Failure($"The tab does not open {page}.");
         }
+    }
+
+    private static bool StandsAt(Vector3 point, Vector3 character) => Vector3.Distance(point, character) <= 0.6f;
+
+    // A line whose track begins before its first station is entered at the track's start, and the character walks in to
+    // the station with its next move.
+    private bool WaitsToWalkIn(string lineId, int stationId, Vector3 character)
+    {
+        var track = _game.Resolve<RouteManagerProvider>().GetRosen(lineId);
+        var firstStation = track
+            .Select(waypoint => waypoint.GetInChildren<StationStatus>())
+            .FirstOrDefault(found => found is not null);
+        return track.Count > 0 && firstStation?.stationId == stationId && StandsAt(track[0].Position, character);
     }
 
     private void CheckAgainstTheServer()
