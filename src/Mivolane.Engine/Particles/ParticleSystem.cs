@@ -55,6 +55,9 @@ public sealed class ParticleSystem(params IReadOnlyList<Emitter> emitters) : Gra
             SKMatrix.CreateScaleTranslation(1, -1, context.Size.X / 2, context.Size.Y / 2)
         );
         context.Paint.StrokeCap = SKStrokeCap.Round;
+        // Smoothing the long edges of the trails doubles their cost, and where the pixels are small and the trails fly,
+        // its absence does not show.
+        var smoothsTrails = context.ScreenScale < 1;
         foreach (ref readonly var particle in CollectionsMarshal.AsSpan(_particles))
         {
             var life = particle.Age / particle.Lifetime;
@@ -65,11 +68,11 @@ public sealed class ParticleSystem(params IReadOnlyList<Emitter> emitters) : Gra
 
             context.Canvas.SetMatrix(in origin);
             context.Canvas.Translate(particle.Position.X, particle.Position.Y);
-            DrawShape(context.Canvas, particle, radius, paint);
+            DrawShape(context.Canvas, particle, radius, paint, smoothsTrails);
         }
     }
 
-    private void DrawShape(SKCanvas canvas, in Particle particle, float radius, SKPaint paint)
+    private void DrawShape(SKCanvas canvas, in Particle particle, float radius, SKPaint paint, bool smoothsTrails)
     {
         switch (particle.Emitter.Shape)
         {
@@ -87,7 +90,9 @@ public sealed class ParticleSystem(params IReadOnlyList<Emitter> emitters) : Gra
                 canvas.RotateRadians(MathF.Atan2(trail.Y, trail.X));
                 canvas.Scale(trail.Length(), radius * 0.8f);
                 paint.Color = paint.Color.WithAlpha((byte)(paint.Color.Alpha * 0.7f));
+                paint.IsAntialias = smoothsTrails;
                 canvas.DrawPath(_wedge, paint);
+                paint.IsAntialias = true;
                 break;
             case ParticleShape.Confetti:
                 canvas.RotateDegrees(particle.Angle);
