@@ -12,6 +12,7 @@ public sealed class Sprite
     private const float LargestRaster = 4096;
 
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+
     // Blending two sizes of the pixels costs Skia twelve times as much as stretching the nearest size, for a difference
     // of under 1 % in the pixels of a raster made once.
     private static readonly SKSamplingOptions Reducing = new(SKFilterMode.Linear, SKMipmapMode.Nearest);
