@@ -25,7 +25,8 @@ public sealed class Stage
         for (var frame = 0; frame < MathF.Round(seconds / FrameSeconds); frame++)
         {
             // The clock stands still while the work of the last frame ends, as under the game's driver.
-            Task.WaitAll(Loop.Background.Pending);
+            while (Loop.Background.Pending.ToArray() is { Length: > 0 } pending)
+                Task.WaitAny(pending);
             _clock.Advance(TimeSpan.FromMilliseconds(50));
             Loop.Tick();
         }

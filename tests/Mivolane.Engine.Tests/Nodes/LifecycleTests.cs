@@ -136,6 +136,37 @@ public class LifecycleTests
         }
     }
 
+    [Fact]
+    public void A_scene_whose_bindings_fail_is_left_out_and_the_one_it_was_to_replace_takes_taps_again()
+    {
+        var stage = new Stage();
+        var taps = 0;
+        stage.Loop.Scenes.Register(
+            "Old",
+            scene => scene.Child("Sign").Sized(750, 1624).Add(new Button()).OnClick(() => taps++),
+            _ => { }
+        );
+        stage.Loop.Scenes.Register("Broken", BuildInPieces, _ =>
+            throw new InvalidOperationException("No such service.")
+        );
+        stage.Loop.Scenes.Load("Old", LoadSceneMode.Single);
+        stage.Step();
+
+        stage.Loop.Scenes.Load("Broken", LoadSceneMode.Single);
+        stage.Step(1);
+        stage.Swipe(new Vector2(375, 812));
+
+        Assert.Equal(["Old"], stage.Loop.Scenes.Loaded.Select(scene => scene.Name));
+        Assert.Equal(1, taps);
+        Assert.Equal("No such service.", Assert.Single(stage.Exceptions).Message);
+
+        static IEnumerable<string> BuildInPieces(Scene scene)
+        {
+            scene.Child("Field");
+            yield return "field";
+        }
+    }
+
     private sealed class Recorder : Component
     {
         public List<string> Calls { get; } = [];
