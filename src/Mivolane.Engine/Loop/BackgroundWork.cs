@@ -25,11 +25,11 @@ public sealed class BackgroundWork
     /// Work whose result the loop takes itself where it first needs it, waiting there if it is not done by then: what a
     /// frame has no time for, begun some frames ahead. It is counted like the rest.
     /// </summary>
-    public Task<T> Ahead<T>(Func<T> work)
+    public Ahead<T> Ahead<T>(Func<T> work)
     {
         var running = Task.Run(work);
         _jobs.Add((running, static () => { }));
-        return running;
+        return new Ahead<T>(running);
     }
 
     internal void DeliverResults()

@@ -10,7 +10,7 @@ public sealed class Scene : Node
     private static readonly TimeSpan ComposingShare = TimeSpan.FromMilliseconds(2);
 
     private Container? _container;
-    private Task<Container>? _binding;
+    private Ahead<Container>? _binding;
 
     // The first component of each class, while the scene is being composed.
     private Dictionary<Type, (int Order, Component Component)>? _firstOfKind;
@@ -43,7 +43,7 @@ public sealed class Scene : Node
     internal void BindAhead(Container? parent, Action<Binder> install) =>
         _binding = Owner.Background.Ahead(() => new Container(this, parent, install));
 
-    internal bool IsBound => _binding is { IsCompleted: true };
+    internal bool IsBound => _binding is { IsDone: true };
 
     /// <summary>
     /// Injects every component before the first one wakes, so that all may call each other from then on. Yields where a
@@ -51,9 +51,7 @@ public sealed class Scene : Node
     /// </summary>
     internal IEnumerable<int> Compose()
     {
-        _container = (_binding ?? throw new InvalidOperationException($"{Name} has no bindings."))
-            .GetAwaiter()
-            .GetResult();
+        _container = (_binding ?? throw new InvalidOperationException($"{Name} has no bindings.")).Value;
         var components = GetAllInChildren<Component>().ToList();
         _firstOfKind = [];
         for (var i = components.Count - 1; i >= 0; i--)
@@ -78,7 +76,7 @@ public sealed class Scene : Node
         if (_container is not null)
             _container.Dispose();
         else
-            _binding?.ContinueWith(
+            _binding?.Work.ContinueWith(
                 static made => made.GetAwaiter().GetResult().Dispose(),
                 TaskContinuationOptions.OnlyOnRanToCompletion
             );

@@ -3,18 +3,22 @@ namespace Mivolane.Game.Services;
 public sealed class CommentRepository(FrameLoop loop, RandomWrapperPrivider random) : CommentRepositoryProvider
 {
     // Read by a worker from the start, since the first reading of a kind of record takes several milliseconds.
-    private readonly Task<(List<CommentModel> Comments, List<string> Remarks)> _reading = loop.Background.Ahead(() =>
+    private readonly Ahead<(List<CommentModel> Comments, List<string> Remarks)> _reading = loop.Background.Ahead(() =>
         (
             loop.Resources.ReadData<CommentModelList>("comment_master").List,
             loop.Resources.ReadData<NothingCommentModel>("nothing_comment").Comment1
         )
     );
 
-    public IReadOnlyList<CommentModel> GetCommentModelList() => Read().Comments;
+    private List<CommentModel> Comments => _reading.Value.Comments;
 
-    public CommentModel? GetCommentModel(string id) => Read().Comments.Find(comment => comment.ID == id);
+    public IReadOnlyList<CommentModel> GetCommentModelList() => Comments;
 
-    public string PickNothingComment() => Read().Remarks[random.RandomRange(0, Read().Remarks.Count)];
+    public CommentModel? GetCommentModel(string id) => Comments.Find(comment => comment.ID == id);
 
-    private (List<CommentModel> Comments, List<string> Remarks) Read() => _reading.GetAwaiter().GetResult();
+    public string PickNothingComment()
+    {
+        var remarks = _reading.Value.Remarks;
+        return remarks[random.RandomRange(0, remarks.Count)];
+    }
 }

@@ -5,11 +5,11 @@ public sealed class RosenInfoRepository(FrameLoop loop, PlayFabManagerProvider p
 {
     // Read by a worker from the start, since the first reading of a kind of record takes several milliseconds. The file's
     // first record is no playable character.
-    private readonly Task<List<RosenInfoModel>> _reading = loop.Background.Ahead(() =>
+    private readonly Ahead<List<RosenInfoModel>> _reading = loop.Background.Ahead(() =>
         loop.Resources.ReadData<RosenInfoListModel>("rosen_info").List.Skip(1).ToList()
     );
 
-    private List<RosenInfoModel> RosenInfoList => _reading.GetAwaiter().GetResult();
+    private List<RosenInfoModel> RosenInfoList => _reading.Value;
 
     public IReadOnlyList<RosenInfoModel> GetRosenInfoModelList() => RosenInfoList;
 

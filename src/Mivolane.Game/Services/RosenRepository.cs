@@ -3,7 +3,7 @@ namespace Mivolane.Game.Services;
 public sealed class RosenRepository : RosenRepositoryProvider
 {
     // Read by a worker from the start, with the lines' icons: together they take longer than a frame lasts.
-    private readonly Task<Dictionary<string, RosenDataAsset>> _reading;
+    private readonly Ahead<Dictionary<string, RosenDataAsset>> _reading;
 
     public RosenRepository(FrameLoop loop)
     {
@@ -17,6 +17,5 @@ public sealed class RosenRepository : RosenRepositoryProvider
         });
     }
 
-    public RosenDataAsset GetRosen(string? rosenId) =>
-        _reading.GetAwaiter().GetResult().GetValueOrDefault(rosenId ?? "") ?? new();
+    public RosenDataAsset GetRosen(string? rosenId) => _reading.Value.GetValueOrDefault(rosenId ?? "") ?? new();
 }

@@ -21,7 +21,7 @@ public sealed class GroundGraphic(BoardData data) : MapGraphic
     private Rect _lastArea;
     private long _lastFrame = -2;
 
-    private Task<GroundPainter>? _making;
+    private Ahead<GroundPainter>? _making;
 
     private GroundTileCache Tiles => _tiles ??= new GroundTileCache(_painter = MadePainter(), Loop);
 
@@ -65,7 +65,7 @@ public sealed class GroundGraphic(BoardData data) : MapGraphic
     protected override void OnDestroy() => _tiles?.Dispose();
 
     // Waits for the worker if it is not done yet.
-    private GroundPainter MadePainter() => _making?.GetAwaiter().GetResult() ?? new GroundPainter(data, Loop.Resources);
+    private GroundPainter MadePainter() => _making?.Value ?? new GroundPainter(data, Loop.Resources);
 
     private static Vector2 PowerOfTwo(float scale) => new(MathF.Pow(2, MathF.Ceiling(MathF.Log2(scale * 0.7f))));
 

@@ -23,10 +23,9 @@ public sealed class RouteManager : Component, RouteManagerProvider
     private bool _isNotFirstPosition;
 
     // A worker reads them from the moment the manager joins its scene: that takes several frames' time at start-up.
-    private Task<Dictionary<string, StopPointsModel>>? _readingStopPoints;
+    private Ahead<Dictionary<string, StopPointsModel>> _readingStopPoints = null!;
 
-    private Dictionary<string, StopPointsModel> RosenStopPointsModel =>
-        field ??= _readingStopPoints?.GetAwaiter().GetResult() ?? ReadStopPoints(Loop.Resources);
+    private Dictionary<string, StopPointsModel> RosenStopPointsModel => _readingStopPoints.Value;
 
     public int GetPosition(string fullRosenId, int stationId)
     {
@@ -106,7 +105,9 @@ public sealed class RouteManager : Component, RouteManagerProvider
     protected override void OnAttach()
     {
         var resources = Loop.Resources;
-        _readingStopPoints = Loop.Background.Ahead(() => ReadStopPoints(resources));
+        _readingStopPoints = Loop.Background.Ahead(() =>
+            resources.ReadData<Dictionary<string, StopPointsModel>>("stop_points")
+        );
     }
 
     // Earlier than Start, so that the boards can be looked up from any other component's Start.
@@ -118,9 +119,6 @@ public sealed class RouteManager : Component, RouteManagerProvider
                 _stations.TryAdd(station.stationId, station);
         }
     }
-
-    private static Dictionary<string, StopPointsModel> ReadStopPoints(Resources resources) =>
-        resources.ReadData<Dictionary<string, StopPointsModel>>("stop_points");
 
     private static StationStatus? BoardOf(Node waypoint) => waypoint.GetInChildren<StationStatus>();
 

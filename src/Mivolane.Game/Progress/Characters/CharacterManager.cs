@@ -11,13 +11,13 @@ public sealed class CharacterManager : Component, CharacterManagerProvider
     private readonly CharaSpriteTable _charaDict = new();
 
     // There are too many portraits to read in one frame, so a worker reads them while the rest of the scene is built.
-    private Task<List<CharaSpriteSet>>? _reading;
+    private Ahead<List<CharaSpriteSet>>? _reading;
 
     public Sprite GetChara(string charaId)
     {
         if (_reading is not null)
         {
-            _charaDict.SetList(_reading.GetAwaiter().GetResult());
+            _charaDict.SetList(_reading.Value);
             _reading = null;
         }
         var portraits = _charaDict.GetTable();
