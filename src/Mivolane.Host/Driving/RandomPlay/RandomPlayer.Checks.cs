@@ -117,7 +117,8 @@ public sealed partial class RandomPlayer
         if (_game.Loop.Display.Items.ToArray().Any(item => item.Graphic is BlurEffect))
             throw Failure("The map stays blurred.");
 
-        var (lineId, stationId) = (_game.ReadPlayer().LineId, _game.ReadPlayer().StationId);
+        var player = _game.ReadPlayer();
+        var (lineId, stationId) = (player.LineId, player.StationId);
         var station = _game.Resolve<RouteManagerProvider>().GetStationFromStationId(stationId);
         var character = _game.Resolve<CharacterControllerProvider>().GetCharaCameraPosition();
         if (
