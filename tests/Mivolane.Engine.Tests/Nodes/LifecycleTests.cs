@@ -100,11 +100,7 @@ public class LifecycleTests
     {
         var stage = new Stage();
         var taps = 0;
-        stage.Loop.Scenes.Register(
-            "Old",
-            scene => scene.Child("Sign").Sized(750, 1624).Add(new Button()).OnClick(() => taps++),
-            _ => { }
-        );
+        RegisterSign(stage, "Old", () => taps++);
         stage.Loop.Scenes.Register("New", BuildInPieces, bind => bind.InScene<Recorder, Recorder>());
         stage.Loop.Scenes.Load("Old", LoadSceneMode.Single);
         stage.Step();
@@ -141,11 +137,7 @@ public class LifecycleTests
     {
         var stage = new Stage();
         var taps = 0;
-        stage.Loop.Scenes.Register(
-            "Old",
-            scene => scene.Child("Sign").Sized(750, 1624).Add(new Button()).OnClick(() => taps++),
-            _ => { }
-        );
+        RegisterSign(stage, "Old", () => taps++);
         stage.Loop.Scenes.Register("Broken", BuildInPieces, _ =>
             throw new InvalidOperationException("No such service.")
         );
@@ -166,6 +158,14 @@ public class LifecycleTests
             yield return "field";
         }
     }
+
+    /// <summary>A scene whose whole screen is one button.</summary>
+    private static void RegisterSign(Stage stage, string name, Action onTap) =>
+        stage.Loop.Scenes.Register(
+            name,
+            scene => scene.Child("Sign").Sized(750, 1624).Add(new Button()).OnClick(onTap),
+            _ => { }
+        );
 
     private sealed class Recorder : Component
     {
