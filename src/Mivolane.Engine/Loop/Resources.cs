@@ -12,6 +12,7 @@ public sealed class Resources(string folder)
 {
     // A drawing that one thread is reading is waited for by the others, not read twice.
     private readonly ConcurrentDictionary<string, Lazy<Sprite?>> _sprites = [];
+    private readonly ConcurrentDictionary<string, Lazy<Sprite?>> _pictures = [];
     private readonly Dictionary<FontWeight, Font> _fonts = [];
 
     public string PathOf(string file) => Path.Combine(folder, file);
@@ -26,6 +27,14 @@ public sealed class Resources(string folder)
         _sprites.TryGetValue(name, out var known)
             ? known.Value
             : _sprites.GetOrAdd(name, name => new(() => Read(name))).Value;
+
+    /// <summary>A picture file that comes as pixels, decoded once and kept for the run; null if it is none.</summary>
+    public Sprite? Picture(string file) =>
+        _pictures
+            .GetOrAdd(file, file =>
+                new(() => Graphics.Sprite.Decode(File.ReadAllBytes(PathOf(file)), file, isKept: true))
+            )
+            .Value;
 
     /// <summary>The drawings in a folder below art/, named without that folder.</summary>
     public IEnumerable<string> SpriteNamesIn(string artFolder) =>

@@ -36,7 +36,7 @@ public static class CharacterLayout
 
         var animator = picture.Add(new SpriteAnimator { Target = picture });
         var sheet = picture.Add(new OverrideSprite { animator = animator });
-        sheet.OverrideTexture = Sprite.Decode(File.ReadAllBytes(world.Loop.Resources.PathOf(FirstSheet)));
+        sheet.OverrideTexture = world.Loop.Resources.Picture(FirstSheet);
         animator.SetTrigger(CharaAnimTrigger.IDLE);
         return new CharacterFigure(node, animator, sheet);
     }
