@@ -11,6 +11,7 @@ internal sealed partial class Tour
 
     private void FirstDay()
     {
+        LeaveOutFirstFrame();
         Watch("start-up to the map", () => _game.Step(1), () => _game.WaitForButton("Close"));
         Visit("start-up news");
         VisitButton("login bonus", PlayerSteps.SpeechOk);

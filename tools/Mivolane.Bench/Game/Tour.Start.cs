@@ -8,9 +8,7 @@ internal sealed partial class Tour
 {
     private void FirstStart()
     {
-        // The first frame has a target of its own.
-        _game.StepFrames();
-        _game.Measured = new FrameCosts();
+        LeaveOutFirstFrame();
         Watch("title", () => _game.Step(1.5), () => _game.WaitForButton("GuestNext"));
         Visit("guest notice");
         Watch("sign-in", () => _game.Tap("GuestNext"), () => _game.WaitForButton("HideDownloadPopUp"));

@@ -92,6 +92,13 @@ internal sealed partial class Tour(float scale, string? shotsFolder = null)
         }
     }
 
+    /// <summary>The first frame of a start has a target of its own.</summary>
+    private void LeaveOutFirstFrame()
+    {
+        _game.StepFrames();
+        _game.Measured = new FrameCosts();
+    }
+
     /// <summary>Only the first day measures the start-up; the other legs begin on the map.</summary>
     private void SkipToMap()
     {
