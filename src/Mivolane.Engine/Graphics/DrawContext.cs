@@ -30,6 +30,9 @@ public readonly ref struct DrawContext
     /// <summary>False while the scale changes from frame to frame, when pixels made for it would be used once.</summary>
     public required bool IsSteady { get; init; }
 
+    /// <summary>Drawn small to be blurred, where detail is lost: what is at hand will do.</summary>
+    public bool IsBehindBlur { get; init; }
+
     public bool IsUpright => Matrix is { SkewX: 0, SkewY: 0, ScaleX: > 0, ScaleY: > 0 };
 
     public SKRect Bounds => SKRect.Create(Size.X, Size.Y);

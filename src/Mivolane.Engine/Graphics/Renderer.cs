@@ -120,13 +120,13 @@ public sealed class Renderer(FrameLoop loop) : IDisposable
         {
             _stillItems = first;
             _sharp.Canvas.Clear(Background.ToSkia());
-            DrawItems(_sharp.Canvas, size.Rect, items[..first]);
+            DrawItems(_sharp.Canvas, size.Rect, items[..first], isBehindBlur: true);
             _still?.Dispose();
             _still = _sharp.Snapshot();
         }
         else
             _sharp.Canvas.DrawImage(_still, 0, 0, SKSamplingOptions.Default);
-        DrawItems(_sharp.Canvas, size.Rect, items[first..end]);
+        DrawItems(_sharp.Canvas, size.Rect, items[first..end], isBehindBlur: true);
         if (end < items.Length)
             _sharp.Canvas.DrawImage(Over(items, end, size), 0, 0, SKSamplingOptions.Default);
         else
@@ -147,7 +147,7 @@ public sealed class Renderer(FrameLoop loop) : IDisposable
             return _over;
         _layer ??= SKSurface.Create(size);
         _layer.Canvas.Clear(SKColors.Transparent);
-        DrawItems(_layer.Canvas, size.Rect, items[from..]);
+        DrawItems(_layer.Canvas, size.Rect, items[from..], isBehindBlur: true);
         _over?.Dispose();
         (_over, _overFrom) = (_layer.Snapshot(), from);
         return _over;
@@ -212,7 +212,7 @@ public sealed class Renderer(FrameLoop loop) : IDisposable
         canvas.DrawImage(_enlarged, area, SKSamplingOptions.Default);
     }
 
-    private void DrawItems(SKCanvas canvas, SKRect area, ReadOnlySpan<DisplayItem> items)
+    private void DrawItems(SKCanvas canvas, SKRect area, ReadOnlySpan<DisplayItem> items, bool isBehindBlur = false)
     {
         var scale = new Vector2(area.Width, area.Height) / loop.ScreenSize;
         var toPixels = new Matrix3x2(scale.X, 0, 0, -scale.Y, area.Left, area.Bottom);
@@ -230,12 +230,18 @@ public sealed class Renderer(FrameLoop loop) : IDisposable
                 var pixels = item.Clip.Transform(toPixels);
                 canvas.ClipRect(new SKRect(pixels.Min.X, pixels.Min.Y, pixels.Max.X, pixels.Max.Y));
             }
-            DrawGraphic(canvas, item, item.Graphic, toPixels);
+            DrawGraphic(canvas, item, item.Graphic, toPixels, isBehindBlur);
         }
         canvas.RestoreToCount(unclipped);
     }
 
-    private void DrawGraphic(SKCanvas canvas, in DisplayItem item, Graphic graphic, in Matrix3x2 toPixels)
+    private void DrawGraphic(
+        SKCanvas canvas,
+        in DisplayItem item,
+        Graphic graphic,
+        in Matrix3x2 toPixels,
+        bool isBehindBlur
+    )
     {
         var rect = item.Node.ArrangedRect;
         var m = new Matrix3x2(1, 0, 0, -1, rect.Min.X, rect.Max.Y) * item.ToScreen * toPixels;
@@ -258,6 +264,7 @@ public sealed class Renderer(FrameLoop loop) : IDisposable
                     PixelScale = pixelScale,
                     ScreenScale = toPixels.M11,
                     IsSteady = graphic.KeepsScale(loop.Frame, pixelScale),
+                    IsBehindBlur = isBehindBlur,
                 }
             );
         }

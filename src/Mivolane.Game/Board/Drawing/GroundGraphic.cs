@@ -37,6 +37,12 @@ public sealed class GroundGraphic(BoardData data) : MapGraphic
 
     protected override void Draw(in DrawContext context, in MapView view)
     {
+        if (context.IsBehindBlur)
+        {
+            DrawBehindBlur(context, view);
+            return;
+        }
+
         var (tiles, area) = (Tiles, view.Area);
         var scale = view.IsSteady ? view.Scale : ZoomingScale(view);
         if (IsCutTo(area))
@@ -63,6 +69,26 @@ public sealed class GroundGraphic(BoardData data) : MapGraphic
     }
 
     protected override void OnDestroy() => _tiles?.Dispose();
+
+    /// <summary>
+    /// From the tiles of whichever scale is ready: painting them at the blur's scale takes as long as a whole screen,
+    /// for a picture whose detail is lost. Only before any is ready are they painted. The map's own scale is left as it
+    /// was.
+    /// </summary>
+    private void DrawBehindBlur(in DrawContext context, in MapView view)
+    {
+        // The map may not have been drawn yet, when the tiles and their painter are made.
+        _ = Tiles;
+        var area = view.Area;
+        var scale = StandInScale(area, view.Scale.X);
+        if (!IsReady(area, scale))
+            PaintMissing(area, scale = PowerOfTwo(view.Scale.X));
+
+        context.Paint.IsAntialias = false;
+        context.Paint.Color = _painter.Sea;
+        foreach (var tile in GroundTile.Covering(area, scale))
+            TryDraw(context, view, tile);
+    }
 
     // Waits for the worker if it is not done yet.
     private GroundPainter MadePainter() => _making?.Value ?? new GroundPainter(data, Loop.Resources);
