@@ -113,8 +113,8 @@ public sealed class Renderer(FrameLoop loop) : IDisposable
     private SKImage DrawBackdrop(ReadOnlySpan<DisplayItem> items, int first, int end)
     {
         var size = new SKImageInfo((int)(loop.ScreenSize.X * BlurScale), (int)(loop.ScreenSize.Y * BlurScale));
-        _sharp ??= SKSurface.Create(size);
-        _blurred ??= SKSurface.Create(size);
+        _sharp ??= SKSurface.Create(Opaque(size));
+        _blurred ??= SKSurface.Create(Opaque(size));
 
         if (_still is null || first != _stillItems)
         {
@@ -152,6 +152,10 @@ public sealed class Renderer(FrameLoop loop) : IDisposable
         (_over, _overFrom) = (_layer.Snapshot(), from);
         return _over;
     }
+
+    // Skia copies pixels that it knows to be opaque without blending them: stretching the backdrop over the screen in
+    // every frame costs half as much.
+    private static SKImageInfo Opaque(SKImageInfo info) => info.WithAlphaType(SKAlphaType.Opaque);
 
     private static void Drop(ref SKImage? image)
     {
@@ -201,7 +205,7 @@ public sealed class Renderer(FrameLoop loop) : IDisposable
         if (_halfSize?.Canvas.DeviceClipBounds != half.Rect)
         {
             _halfSize?.Dispose();
-            _halfSize = SKSurface.Create(half);
+            _halfSize = SKSurface.Create(Opaque(half));
             Drop(ref _enlarged);
         }
         if (_enlarged is null)
