@@ -95,9 +95,11 @@ public sealed class GroundGraphic(BoardData data) : MapGraphic
 
     private static Vector2 PowerOfTwo(float scale) => new(MathF.Pow(2, MathF.Ceiling(MathF.Log2(scale * 0.7f))));
 
-    // A short zoom gets by with the tiles that it started from.
+    // A short zoom gets by with the tiles that it started from, while they can be copied by nearest pixel.
     private Vector2 ZoomingScale(in MapView view) =>
-        _lastSteadyScale.X / view.Scale.X is > 0.85f and < 1.5f ? _lastSteadyScale : PowerOfTwo(view.Scale.X);
+        _lastSteadyScale.X / view.Scale.X > 0.85f && CopiesByNearest(view.Scale.X / _lastSteadyScale.X)
+            ? _lastSteadyScale
+            : PowerOfTwo(view.Scale.X);
 
     // After a cut there is no motion to keep smooth, and a blurred stand-in would be seen as a flash.
     private bool IsCutTo(Rect area) =>
@@ -154,11 +156,10 @@ public sealed class GroundGraphic(BoardData data) : MapGraphic
     // Smooth stretching costs five times as much as picking the nearest pixel. A nearest pixel strays by less than a
     // pixel of the screen, which goes unseen while the map is zooming; a stand-in of another scale would show its
     // steps.
-    private static SKSamplingOptions Sampling(in MapView view, GroundTile tile)
-    {
-        var stretch = view.Scale.X / tile.Scale.X;
-        return stretch is > 0.7f and < 1.5f ? default : Smooth;
-    }
+    private static SKSamplingOptions Sampling(in MapView view, GroundTile tile) =>
+        CopiesByNearest(view.Scale.X / tile.Scale.X) ? default : Smooth;
+
+    private static bool CopiesByNearest(float stretch) => stretch is > 0.7f and < 1.5f;
 
     private void DrawStandIn(in DrawContext context, in MapView view, GroundTile missing)
     {
