@@ -45,6 +45,13 @@ public sealed partial class TutorialFlowTests : IDisposable
     }
 
     [Fact]
+    public void The_map_may_first_be_drawn_behind_the_welcomes_blur()
+    {
+        _game.Bench(1);
+        Assert.Empty(_game.Events.Exceptions);
+    }
+
+    [Fact]
     public void A_skip_that_is_called_off_returns_to_the_step_and_one_that_is_confirmed_ends_the_tutorial()
     {
         _game.TapWhenReady("OnCharaPanelNextButton");
