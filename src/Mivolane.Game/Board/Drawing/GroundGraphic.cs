@@ -15,7 +15,6 @@ public sealed class GroundGraphic(BoardData data) : MapGraphic
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
     private readonly List<GroundTile> _missing = [];
-    private GroundPainter _painter = null!;
     private GroundTileCache? _tiles;
     private Vector2 _lastSteadyScale = IslandScale;
     private Rect _lastArea;
@@ -23,7 +22,9 @@ public sealed class GroundGraphic(BoardData data) : MapGraphic
 
     private Ahead<GroundPainter>? _making;
 
-    private GroundTileCache Tiles => _tiles ??= new GroundTileCache(_painter = MadePainter(), Loop);
+    private GroundTileCache Tiles => _tiles ??= new GroundTileCache(MadePainter(), Loop);
+
+    private GroundPainter Painter => Tiles.Painter;
 
     /// <summary>
     /// Has the painter made on a worker, since it takes longer than a frame lasts, instead of in the first frame that
@@ -49,7 +50,7 @@ public sealed class GroundGraphic(BoardData data) : MapGraphic
             PaintMissing(area, scale);
 
         context.Paint.IsAntialias = false;
-        context.Paint.Color = _painter.Sea;
+        context.Paint.Color = Painter.Sea;
         foreach (var tile in GroundTile.Covering(area, scale))
         {
             if (!TryDraw(context, view, tile))
@@ -63,7 +64,7 @@ public sealed class GroundGraphic(BoardData data) : MapGraphic
         }
         else
             Request(Rect.Around(area.Center, area.Size * 1.5f), PowerOfTwo(view.Scale.X) / 2);
-        Request(_painter.Bounds, IslandScale);
+        Request(Painter.Bounds, IslandScale);
         tiles.EndFrame();
         (_lastArea, _lastFrame) = (area, Loop.Frame);
     }
@@ -77,15 +78,13 @@ public sealed class GroundGraphic(BoardData data) : MapGraphic
     /// </summary>
     private void DrawBehindBlur(in DrawContext context, in MapView view)
     {
-        // The map may not have been drawn yet, when the tiles and their painter are made.
-        _ = Tiles;
         var area = view.Area;
         var scale = StandInScale(area, view.Scale.X);
         if (!IsReady(area, scale))
             PaintMissing(area, scale = PowerOfTwo(view.Scale.X));
 
         context.Paint.IsAntialias = false;
-        context.Paint.Color = _painter.Sea;
+        context.Paint.Color = Painter.Sea;
         foreach (var tile in GroundTile.Covering(area, scale))
             TryDraw(context, view, tile);
     }
@@ -107,7 +106,7 @@ public sealed class GroundGraphic(BoardData data) : MapGraphic
         || Vector2.Distance(area.Center, _lastArea.Center) > area.Size.X / 2
         || area.Size.X < _lastArea.Size.X / 2;
 
-    private bool IsOpenSea(GroundTile tile) => !tile.Area.Overlaps(_painter.Bounds);
+    private bool IsOpenSea(GroundTile tile) => !tile.Area.Overlaps(Painter.Bounds);
 
     private void PaintMissing(Rect area, Vector2 scale)
     {

@@ -16,6 +16,8 @@ public sealed class GroundTileCache(GroundPainter painter, FrameLoop loop) : IDi
     private int _usedNow;
     private long _frame;
 
+    public GroundPainter Painter => painter;
+
     /// <summary>The tile's picture if it has been painted. Asking keeps it from being dropped.</summary>
     public SKImage? Find(GroundTile tile)
     {
