@@ -10,6 +10,9 @@ public sealed class Renderer(FrameLoop loop) : IDisposable
     private const float BlurScale = 0.2f;
     private const float BlurSigma = 1.8f;
 
+    // In pixels of the blurred picture, as far as Skia's kernel for that sigma reaches.
+    private const int BlurReach = 6;
+
     private const int FramesPerSweep = 600;
 
     // Of the screen's area, in which a fade or a change of colour behind a blur goes unseen.
@@ -22,6 +25,7 @@ public sealed class Renderer(FrameLoop loop) : IDisposable
     private readonly List<Glimpse> _behind = [];
     private SKSurface? _sharp;
     private SKSurface? _blurred;
+    private SKSurface? _extended;
     private SKSurface? _halfSize;
     private SKImage? _backdrop;
 
@@ -84,6 +88,7 @@ public sealed class Renderer(FrameLoop loop) : IDisposable
         _sharp?.Dispose();
         _layer?.Dispose();
         _blurred?.Dispose();
+        _extended?.Dispose();
         _halfSize?.Dispose();
         _backdrop?.Dispose();
         _still?.Dispose();
@@ -132,12 +137,43 @@ public sealed class Renderer(FrameLoop loop) : IDisposable
         else
             Drop(ref _over);
 
-        // A filter hoards every result for as long as it lives, so each backdrop gets its own.
-        using var filter = SKImageFilter.CreateBlur(BlurSigma, BlurSigma, SKShaderTileMode.Clamp);
-        _blur.ImageFilter = filter;
         using (var sharp = _sharp.Snapshot())
-            _blurred.Canvas.DrawImage(sharp, 0, 0, SKSamplingOptions.Default, _blur);
+            Blur(sharp, _blurred.Canvas);
         return _blurred.Snapshot();
+    }
+
+    /// <summary>
+    /// Blurs as if the picture went on beyond its edges as they are. Skia does that itself at twice the cost of a blur
+    /// that lets the picture fade out at its edges, so the edges are drawn on here as far as the blur reaches, for the
+    /// same pixels.
+    /// </summary>
+    private void Blur(SKImage sharp, SKCanvas into)
+    {
+        var inside = SKRect.Create(BlurReach, BlurReach, sharp.Width, sharp.Height);
+        _extended ??= SKSurface.Create(
+            Opaque(new SKImageInfo((int)inside.Right + BlurReach, (int)inside.Bottom + BlurReach))
+        );
+        var canvas = _extended.Canvas;
+        canvas.DrawImage(sharp, inside.Left, inside.Top, SKSamplingOptions.Default);
+
+        using var edges = sharp.ToShader(
+            SKShaderTileMode.Clamp,
+            SKShaderTileMode.Clamp,
+            SKMatrix.CreateTranslation(inside.Left, inside.Top)
+        );
+        _paint.Reset();
+        _paint.Shader = edges;
+        canvas.Save();
+        canvas.ClipRect(inside, SKClipOperation.Difference);
+        canvas.DrawPaint(_paint);
+        canvas.Restore();
+        _paint.Shader = null;
+
+        // A filter hoards every result for as long as it lives, so each backdrop gets its own.
+        using var filter = SKImageFilter.CreateBlur(BlurSigma, BlurSigma, SKShaderTileMode.Decal);
+        _blur.ImageFilter = filter;
+        using var extended = _extended.Snapshot();
+        into.DrawImage(extended, -inside.Left, -inside.Top, SKSamplingOptions.Default, _blur);
     }
 
     /// <summary>The items from <paramref name="from"/> on, on a clear picture to be laid over the rest.</summary>

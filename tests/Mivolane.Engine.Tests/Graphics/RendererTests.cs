@@ -34,6 +34,19 @@ public class RendererTests
     }
 
     [Fact]
+    public void A_blur_keeps_the_colour_at_the_screens_edges()
+    {
+        _stage.Root.Child("Behind").Fill().Add(new Box { Color = Color.White });
+        _stage.Root.Child("Blur").Add(new BlurEffect());
+        using var renderer = new Renderer(_stage.Loop) { Background = Color.Black };
+
+        Assert.Equal(
+            (SKColors.White, SKColors.White),
+            (PixelAt(new Vector2(0, 1), renderer), PixelAt(new Vector2(749, 1624), renderer))
+        );
+    }
+
+    [Fact]
     public void A_blur_keeps_up_with_what_moves_or_changes_colour_behind_it()
     {
         _stage.Root.Child("Still").DockTop(100).Add(new Box { Color = Color.Black });
@@ -164,9 +177,11 @@ public class RendererTests
         return BrightnessAt(point, renderer);
     }
 
-    private static int BrightnessAt(Vector2 point, Renderer renderer)
+    private static int BrightnessAt(Vector2 point, Renderer renderer) => PixelAt(point, renderer).Red;
+
+    private static SKColor PixelAt(Vector2 point, Renderer renderer)
     {
         using var picture = SKBitmap.Decode(renderer.Screenshot(750, 1624));
-        return picture.GetPixel((int)point.X, 1624 - (int)point.Y).Red;
+        return picture.GetPixel((int)point.X, 1624 - (int)point.Y);
     }
 }
