@@ -67,7 +67,8 @@ public sealed class Renderer(FrameLoop loop) : IDisposable
         DrawItems(canvas, area, items[(blur + 1)..]);
         canvas.RestoreToCount(outer);
 
-        if (++_framesDrawn % FramesPerSweep == 0)
+        // What a pop-up covers has not left the screen, and is wanted sharp again the moment that it closes.
+        if (++_framesDrawn % FramesPerSweep == 0 && blur < 0)
             loop.Resources.DropIdleRasters();
     }
 
