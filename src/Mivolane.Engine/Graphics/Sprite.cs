@@ -167,7 +167,7 @@ public sealed class Sprite
         for (var i = _rasters.Count - 1; i >= 0; i--)
         {
             var kept = _rasters[i];
-            if (kept.Image.Width != width || kept.Image.Height != height || kept.Tint != tint)
+            if (!IsAbout(kept.Image.Width, width) || !IsAbout(kept.Image.Height, height) || kept.Tint != tint)
                 continue;
             if (i < _idleRasters)
                 _idleRasters--;
@@ -185,6 +185,10 @@ public sealed class Sprite
         _rasters.Add((surface.Snapshot(), tint));
         return _rasters[^1].Image;
     }
+
+    // A layout may come out a fraction of a pixel larger or smaller on another screen, which would round to another size
+    // of pixels. A raster that is a pixel off looks the same, and costs a copy instead of drawing the shapes again.
+    private static bool IsAbout(int kept, int wanted) => Math.Abs(kept - wanted) <= 1;
 
     private void DropOldest(int count)
     {
