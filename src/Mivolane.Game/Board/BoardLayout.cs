@@ -11,6 +11,7 @@ public static class BoardLayout
     /// <summary>Yields after each large piece.</summary>
     public static IEnumerable<string> Build(MainSceneFrame frame)
     {
+        CharacterLayout.ReadAhead(frame.Map.Loop);
         var map = RouteMapLayout.Build(frame.Map);
         map.World.Add(
             new RouteManager

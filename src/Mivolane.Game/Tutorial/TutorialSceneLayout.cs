@@ -16,6 +16,7 @@ public static class TutorialSceneLayout
     public static IEnumerable<string> Build(Scene scene)
     {
         scene.InputEnabled = false;
+        CharacterLayout.ReadAhead(scene.Loop);
         OverlayLayout.BuildSound(scene);
         PopUpLayout.Build(scene);
         EffectLayout.Build(scene);

@@ -26,6 +26,9 @@ public static class CharacterLayout
     /// <summary>From a waypoint to the character that stands on it.</summary>
     public static readonly Vector3 PositionOffset = new(0, 0.5f, 0);
 
+    /// <summary>Decodes the first sheet on a worker, so that the figure does not wait for it in a frame.</summary>
+    public static void ReadAhead(FrameLoop loop) => loop.Background.Ahead(() => loop.Resources.Picture(FirstSheet));
+
     public static CharacterFigure BuildFigure(Node world)
     {
         var node = world.Child("Character");
