@@ -14,6 +14,10 @@ public sealed class LinesGraphic(IEnumerable<IReadOnlyList<LineSegment>> lines) 
     // More than half the width of a line that flashes at the overview.
     private const float Reach = 1;
 
+    // In pixels of a screen at its design size. Ends of thinner strokes are drawn square, which fills a bend as well
+    // and costs Skia half as much as a round end: this small, the corners do not show.
+    private const float SquareEndsBelow = 3.5f;
+
     private readonly (Rect Bounds, LineSegment[] Segments)[] _lines =
     [
         .. lines
@@ -26,9 +30,9 @@ public sealed class LinesGraphic(IEnumerable<IReadOnlyList<LineSegment>> lines) 
     protected override void Draw(in DrawContext context, in MapView view)
     {
         context.Paint.IsStroke = true;
-        context.Paint.StrokeCap = SKStrokeCap.Round;
-        DrawLines(context, view, lifted: false);
-        DrawLines(context, view, lifted: true);
+        var squareEndsBelow = SquareEndsBelow * MathF.Max(1, context.ScreenScale);
+        DrawLines(context, view, lifted: false, squareEndsBelow);
+        DrawLines(context, view, lifted: true, squareEndsBelow);
     }
 
     private static Rect BoundsOf(LineSegment segment) =>
@@ -39,12 +43,19 @@ public sealed class LinesGraphic(IEnumerable<IReadOnlyList<LineSegment>> lines) 
         && (run.First.Color, run.First.Width, run.First.IsDashed) == (next.Color, next.Width, next.IsDashed)
         && Vector2.Dot(Vector2.Normalize(run.To - run.First.From), Vector2.Normalize(next.To - next.From)) > 0.99999f;
 
-    private static void Stroke(in DrawContext context, in MapView view, in Run run)
+    private static SKPaint StrokeWith(SKPaint paint, float width, float squareEndsBelow)
+    {
+        paint.StrokeWidth = width;
+        paint.StrokeCap = width < squareEndsBelow ? SKStrokeCap.Square : SKStrokeCap.Round;
+        return paint;
+    }
+
+    private static void Stroke(in DrawContext context, in MapView view, in Run run, SKPaint paint)
     {
         var from = run.First.From;
         if (!run.First.IsDashed)
         {
-            context.Canvas.DrawLine(view.ToPixel(from), view.ToPixel(run.To), context.Paint);
+            context.Canvas.DrawLine(view.ToPixel(from), view.ToPixel(run.To), paint);
             return;
         }
 
@@ -56,12 +67,12 @@ public sealed class LinesGraphic(IEnumerable<IReadOnlyList<LineSegment>> lines) 
             context.Canvas.DrawLine(
                 view.ToPixel(from + direction * start),
                 view.ToPixel(from + direction * end),
-                context.Paint
+                paint
             );
         }
     }
 
-    private void DrawLines(in DrawContext context, in MapView view, bool lifted)
+    private void DrawLines(in DrawContext context, in MapView view, bool lifted, float squareEndsBelow)
     {
         var area = view.Area.Inflate(Reach);
         var thinnest = MapDetail.ThinnestLine(view.Zoom);
@@ -72,14 +83,13 @@ public sealed class LinesGraphic(IEnumerable<IReadOnlyList<LineSegment>> lines) 
             CollectRuns(segments, area, lifted);
             foreach (var run in _runs)
             {
-                context.PaintWith(Color.White).StrokeWidth =
-                    (MathF.Max(run.First.Width, thinnest) + Casing * thinnest) * view.Scale.X;
-                Stroke(context, view, run);
+                var width = (MathF.Max(run.First.Width, thinnest) + Casing * thinnest) * view.Scale.X;
+                Stroke(context, view, run, StrokeWith(context.PaintWith(Color.White), width, squareEndsBelow));
             }
             foreach (var run in _runs)
             {
-                context.PaintWith(run.First.Color).StrokeWidth = MathF.Max(run.First.Width, thinnest) * view.Scale.X;
-                Stroke(context, view, run);
+                var width = MathF.Max(run.First.Width, thinnest) * view.Scale.X;
+                Stroke(context, view, run, StrokeWith(context.PaintWith(run.First.Color), width, squareEndsBelow));
             }
         }
     }
