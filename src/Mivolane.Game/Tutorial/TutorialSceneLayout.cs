@@ -38,10 +38,13 @@ public static class TutorialSceneLayout
         var received = canvas.TicketCounter();
         received.Text = "1";
         var overhead = canvas.Child("Overhead").Inactive();
+        yield return "speech";
 
         var popUpLayers = BuildBlurAndDim(canvas, Palette.Dim);
         var reveal = CharaRevealLayout.Build(canvas, "CharaIntroduction", "はじめまして！");
         var pages = IntroductionLayout.Build(canvas);
+        yield return "introduction";
+
         var finish = TutorialDialogLayout.BuildFinish(canvas);
         var footer = BuildFooter(canvas, out var skipButton);
         var skip = TutorialDialogLayout.BuildSkip(canvas);
