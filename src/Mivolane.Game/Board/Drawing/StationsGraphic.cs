@@ -55,8 +55,11 @@ public sealed class StationsGraphic : MapGraphic
     private void DrawDots(in DrawContext context, in MapView view)
     {
         var lineWidth = MapDetail.ThinnestLine(view.Zoom) * view.Scale.X;
-        _dot.Rasterise(lineWidth * JunctionSize * 1.2f);
-        _reachedDot.Rasterise(_dot.Scale);
+        if (!context.IsBehindBlur || _dot.Scale == 0)
+        {
+            _dot.Rasterise(lineWidth * JunctionSize * 1.2f);
+            _reachedDot.Rasterise(_dot.Scale);
+        }
         _dots.Clear();
         _reachedDots.Clear();
         foreach (var sign in _visible)
@@ -82,7 +85,12 @@ public sealed class StationsGraphic : MapGraphic
         {
             var stamp = StampOf(sign);
             var sharpness = stamp.Scale / scale;
-            var isGoodEnough = view.IsSteady ? sharpness == 1 : sharpness is > 0.9f and < 1.7f;
+
+            // Behind a blur any pixels will do: lettered at its scale, the boards would be lettered again as it lifts.
+            var isGoodEnough =
+                context.IsBehindBlur ? stamp.Scale > 0
+                : view.IsSteady ? sharpness == 1
+                : sharpness is > 0.9f and < 1.7f;
             if (!isGoodEnough && (budget-- > 0 || sharpness < 0.5f))
                 stamp.Rasterise(view.IsSteady ? scale : scale * 1.3f);
 
