@@ -105,9 +105,8 @@ public sealed class Renderer(FrameLoop loop) : IDisposable
     /// </summary>
     private void DrawBlurred(SKCanvas canvas, SKRect area, ReadOnlySpan<DisplayItem> items)
     {
-        // A fresh backdrop is taken to stand still until the next frame shows otherwise, but for the blur's own wash,
-        // which mostly fades in over the next frames.
-        if ((_backdrop is null ? (items.Length - 1, items.Length) : Changes(items)) is (int first, int end))
+        // A fresh backdrop is taken to stand still until the next frame shows otherwise.
+        if ((_backdrop is null ? (0, items.Length) : Changes(items)) is (int first, int end))
         {
             _backdrop?.Dispose();
             _backdrop = DrawBackdrop(items, first, end);
