@@ -25,8 +25,9 @@ public sealed class RegionsGraphic(IReadOnlyList<BoardData.Region> regions) : Ma
             var (region, name) = (regions[i], _names[i]);
             var scale = view.Scale.X * region.Size / Em;
             // Behind a blur any pixels will do: lettered at its scale, the names would be lettered again as it lifts.
-            var isGoodEnough =
-                name.Scale > 0 && (context.IsBehindBlur || !view.IsSteady && name.Scale / scale is >= 0.8f and <= 1.8f);
+            var isGoodEnough = context.IsBehindBlur
+                ? name.Scale > 0
+                : !view.IsSteady && name.Scale / scale is >= 0.8f and <= 1.8f;
             if (!isGoodEnough)
                 name.Rasterise(scale);
             name.Stretch(context.Canvas, view.ToPixel(new Vector2(region.X, region.Y)), scale, paint);
