@@ -74,10 +74,10 @@ internal sealed class DesktopApp : IDisposable
     {
         _session.Tick();
         _window.Show();
-        var (canvas, size, _) = _window.BeginFrame();
+        var (surface, size, _) = _window.BeginFrame();
         _phonePane.Area = WindowLayout.Fit(size.Width, size.Height).Phone;
-        canvas.Clear(PanelStyle.Backdrop.ToSkia());
-        _phonePane.Draw(canvas);
+        surface.Canvas.Clear(PanelStyle.Backdrop.ToSkia());
+        _phonePane.Draw(surface);
         _window.Present();
         _window.Invalidate();
 
@@ -102,17 +102,17 @@ internal sealed class DesktopApp : IDisposable
 
     private void Draw()
     {
-        var (canvas, size, isBlank) = _window.BeginFrame();
+        var (surface, size, isBlank) = _window.BeginFrame();
         if (isBlank)
         {
             (_phonePane.Area, _panelPane.Area) = WindowLayout.Fit(size.Width, size.Height);
-            canvas.Clear(PanelStyle.Backdrop.ToSkia());
+            surface.Canvas.Clear(PanelStyle.Backdrop.ToSkia());
         }
 
-        _phonePane.Draw(canvas);
+        _phonePane.Draw(surface);
         if (_panel.TakeChange() || isBlank)
         {
-            _panelPane.Draw(canvas);
+            _panelPane.Draw(surface);
             _window.Present();
         }
         else

@@ -44,7 +44,7 @@ internal static class Warmup
 
         using var renderer = new Renderer(loop);
         using var surface = SKSurface.Create(new SKImageInfo(75, 162));
-        renderer.Draw(surface.Canvas, surface.Canvas.DeviceClipBounds);
+        renderer.Draw(surface, surface.Canvas.DeviceClipBounds);
     }
 
     private static void BuildSample(Scene scene)

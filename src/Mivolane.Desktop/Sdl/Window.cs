@@ -79,7 +79,7 @@ internal sealed unsafe class Window : IDisposable
     }
 
     /// <returns>With IsBlank when nothing of the last frame can be counted on.</returns>
-    public (SKCanvas Canvas, SKSizeI Size, bool IsBlank) BeginFrame()
+    public (SKSurface Surface, SKSizeI Size, bool IsBlank) BeginFrame()
     {
         var target = SDL_GetWindowSurface(_window);
         if (target is null)
@@ -92,7 +92,7 @@ internal sealed unsafe class Window : IDisposable
             _wrapped = (target->pixels, target->w, target->h);
             _surface = SKSurface.Create(FormatOf(target), target->pixels, target->pitch);
         }
-        return (_surface!.Canvas, new SKSizeI(target->w, target->h), isBlank);
+        return (_surface!, new SKSizeI(target->w, target->h), isBlank);
     }
 
     /// <summary>Makes the next frame a whole one.</summary>

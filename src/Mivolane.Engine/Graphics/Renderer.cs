@@ -18,6 +18,7 @@ public sealed class Renderer(FrameLoop loop) : IDisposable
     // Of the screen's area, in which a fade or a change of colour behind a blur goes unseen.
     private const float SmallShare = 0.05f;
 
+    private readonly Bands _bands = new();
     private readonly SKPaint _paint = new();
     private readonly SKPaint _blur = new() { BlendMode = SKBlendMode.Src };
 
@@ -46,8 +47,49 @@ public sealed class Renderer(FrameLoop loop) : IDisposable
 
     public Color Background { get; set; } = Color.White;
 
-    /// <summary>Draws the screen into <paramref name="area"/>, given in the canvas's pixels.</summary>
-    public void Draw(SKCanvas canvas, SKRect area)
+    /// <summary>Draws the screen into <paramref name="area"/>, given in the surface's pixels.</summary>
+    public void Draw(SKSurface surface, SKRect area)
+    {
+        if (_bands.Begin(surface, area) is { } recording)
+        {
+            Draw(recording, area);
+            _bands.Play();
+        }
+        else
+            Draw(surface.Canvas, area);
+
+        // What a pop-up covers has not left the screen, and is wanted sharp again the moment that it closes.
+        if (++_framesDrawn % FramesPerSweep == 0 && _backdrop is null)
+            loop.Resources.DropIdleRasters();
+    }
+
+    /// <summary>The screen as a PNG file, the given number of pixels wide and high.</summary>
+    public byte[] Screenshot(int width, int height)
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(width, height));
+        Draw(surface, SKRect.Create(width, height));
+        using var image = surface.Snapshot();
+        using var png = image.Encode(SKEncodedImageFormat.Png, 100);
+        return png.ToArray();
+    }
+
+    public void Dispose()
+    {
+        _bands.Dispose();
+        _paint.Dispose();
+        _blur.Dispose();
+        _sharp?.Dispose();
+        _layer?.Dispose();
+        _blurred?.Dispose();
+        _extended?.Dispose();
+        _halfSize?.Dispose();
+        _backdrop?.Dispose();
+        _still?.Dispose();
+        _over?.Dispose();
+        _enlarged?.Dispose();
+    }
+
+    private void Draw(SKCanvas canvas, SKRect area)
     {
         var items = loop.Display.UnhiddenItems;
         var blur = items.Length - 1;
@@ -66,35 +108,6 @@ public sealed class Renderer(FrameLoop loop) : IDisposable
         }
         DrawItems(canvas, area, items[(blur + 1)..]);
         canvas.RestoreToCount(outer);
-
-        // What a pop-up covers has not left the screen, and is wanted sharp again the moment that it closes.
-        if (++_framesDrawn % FramesPerSweep == 0 && blur < 0)
-            loop.Resources.DropIdleRasters();
-    }
-
-    /// <summary>The screen as a PNG file, the given number of pixels wide and high.</summary>
-    public byte[] Screenshot(int width, int height)
-    {
-        using var surface = SKSurface.Create(new SKImageInfo(width, height));
-        Draw(surface.Canvas, SKRect.Create(width, height));
-        using var image = surface.Snapshot();
-        using var png = image.Encode(SKEncodedImageFormat.Png, 100);
-        return png.ToArray();
-    }
-
-    public void Dispose()
-    {
-        _paint.Dispose();
-        _blur.Dispose();
-        _sharp?.Dispose();
-        _layer?.Dispose();
-        _blurred?.Dispose();
-        _extended?.Dispose();
-        _halfSize?.Dispose();
-        _backdrop?.Dispose();
-        _still?.Dispose();
-        _over?.Dispose();
-        _enlarged?.Dispose();
     }
 
     /// <summary>

@@ -64,7 +64,7 @@ public sealed partial class GameDriver
         _surface ??= SKSurface.Create(Picture);
         var (start, allocated) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
         Session.Tick();
-        Renderer.Draw(_surface.Canvas, Picture.Rect);
+        Renderer.Draw(_surface, Picture.Rect);
         costs.Add(Stopwatch.GetElapsedTime(start), GC.GetAllocatedBytesForCurrentThread() - allocated);
     }
 }

@@ -171,6 +171,41 @@ public class RendererTests
         Assert.Equal(6 * 30, BrightnessAt(new Vector2(375 - 200, 812 + 200)));
     }
 
+    [Fact]
+    public void A_screen_in_part_of_a_window_is_drawn_there_once_over_its_whole_height()
+    {
+        // Stripes drawn out of place would not match, the veil drawn twice would be darker, and the window's red
+        // would show where nothing was drawn.
+        for (var stripe = 0; stripe < 17; stripe++)
+            _stage
+                .Root.Child($"Stripe{stripe}")
+                .DockTop(50, offset: 100 * stripe, sideMargin: 300)
+                .Add(new Box { Color = Color.Black });
+        _stage.Root.Child("Veil").Fill().Add(new Box { Color = Color.White.WithAlpha(0.5f) });
+        using var renderer = new Renderer(_stage.Loop);
+        using var window = SKSurface.Create(new SKImageInfo(1000, 2000));
+        window.Canvas.Clear(SKColors.Red);
+        var area = SKRectI.Create(100, 150, 750, 1624);
+
+        renderer.Draw(window, area);
+
+        using var pixels = SKBitmap.FromImage(window.Snapshot());
+        var rows = Enumerable.Range(0, area.Height);
+        Assert.Equal(
+            rows.Select(row => (row % 100 < 50 ? 128 : 255, 255)),
+            rows.Select(row =>
+                (
+                    (int)pixels.GetPixel(area.Left + 375, area.Top + row).Red,
+                    (int)pixels.GetPixel(area.Left + 100, area.Top + row).Red
+                )
+            )
+        );
+        Assert.Equal(
+            (SKColors.Red, SKColors.Red, SKColors.Red),
+            (pixels.GetPixel(99, 500), pixels.GetPixel(850, 500), pixels.GetPixel(400, area.Bottom))
+        );
+    }
+
     private int BrightnessAt(Vector2 point)
     {
         using var renderer = new Renderer(_stage.Loop);

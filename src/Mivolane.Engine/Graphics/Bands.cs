@@ -1,0 +1,117 @@
+using SkiaSharp;
+
+namespace Mivolane.Engine.Graphics;
+
+/// <summary>
+/// Skia draws on one thread. A frame is recorded instead, and played back into bands of the surface's pixels by
+/// several threads at once. The frame's own thread takes every band that no other has begun, so a frame whose helpers
+/// are late costs what it would have cost alone.
+/// </summary>
+internal sealed class Bands : IThreadPoolWorkItem, IDisposable
+{
+    // Beyond four, the bands' share of what crosses them all outgrows the gain.
+    private static readonly int Threads = Math.Clamp(Environment.ProcessorCount - 1, 1, 4);
+
+    // Most of a frame's cost lies in a part of the screen: more bands than threads let the threads even out.
+    private const int BandsPerThread = 2;
+
+    private const int Shortest = 32;
+
+    private readonly SKPictureRecorder _recorder = new();
+    private readonly SKPixmap _pixels = new();
+    private readonly ManualResetEventSlim _finished = new();
+    private readonly List<(SKSurface Surface, SKPointI Origin)> _bands = [];
+    private (IntPtr Pixels, SKImageInfo Info, SKRectI Area) _wrapped;
+    private SKPicture? _frame;
+
+    // The frame's number, how many bands it has and how many of them were taken, in one word so that a helper can
+    // take a band of the frame that it saw and of no other.
+    private long _work;
+    private int _unfinished;
+
+    /// <summary>A canvas to record the frame on, or null where the surface's pixels are out of reach.</summary>
+    public SKCanvas? Begin(SKSurface surface, SKRect area)
+    {
+        if (Threads == 1 || !surface.PeekPixels(_pixels))
+            return null;
+        var pixels = SKRectI.Intersect(SKRectI.Round(area), _pixels.Info.Rect);
+        if (pixels.Height < 2 * Shortest)
+            return null;
+        Wrap(pixels);
+        return _recorder.BeginRecording(area, useRTree: true);
+    }
+
+    /// <summary>Draws what was recorded since <see cref="Begin"/>, and returns once every band is done.</summary>
+    public void Play()
+    {
+        using var frame = _recorder.EndRecording();
+        _frame = frame;
+        _finished.Reset();
+        _unfinished = _bands.Count;
+        var frameNumber = (_work >> 32) + 1;
+        Interlocked.Exchange(ref _work, frameNumber << 32 | (long)_bands.Count << 16);
+        for (var helper = 1; helper < Threads; helper++)
+            ThreadPool.UnsafeQueueUserWorkItem(this, preferLocal: false);
+        PlayBands();
+        _finished.Wait();
+        _frame = null;
+    }
+
+    public void Dispose()
+    {
+        Unwrap();
+        _recorder.Dispose();
+        _pixels.Dispose();
+        _finished.Dispose();
+    }
+
+    void IThreadPoolWorkItem.Execute() => PlayBands();
+
+    private void PlayBands()
+    {
+        while (true)
+        {
+            var work = Volatile.Read(ref _work);
+            var (count, next) = ((int)(work >> 16) & 0xFFFF, (int)work & 0xFFFF);
+            if (next >= count)
+                return;
+            if (Interlocked.CompareExchange(ref _work, work + 1, work) != work)
+                continue;
+
+            var (surface, origin) = _bands[next];
+            var canvas = surface.Canvas;
+            canvas.Save();
+            canvas.Translate(-origin.X, -origin.Y);
+            canvas.DrawPicture(_frame);
+            canvas.Restore();
+            if (Interlocked.Decrement(ref _unfinished) == 0)
+                _finished.Set();
+        }
+    }
+
+    private void Wrap(SKRectI area)
+    {
+        var wrapped = (_pixels.GetPixels(), _pixels.Info, area);
+        if (wrapped == _wrapped)
+            return;
+        Unwrap();
+        _wrapped = wrapped;
+
+        var count = Math.Clamp(area.Height / Shortest, 1, Threads * BandsPerThread);
+        for (var band = 0; band < count; band++)
+        {
+            var (top, bottom) = (area.Top + area.Height * band / count, area.Top + area.Height * (band + 1) / count);
+            var start = _pixels.GetPixels() + top * _pixels.RowBytes + area.Left * _pixels.BytesPerPixel;
+            var info = _pixels.Info.WithSize(area.Width, bottom - top);
+            _bands.Add((SKSurface.Create(info, start, _pixels.RowBytes), new SKPointI(area.Left, top)));
+        }
+    }
+
+    private void Unwrap()
+    {
+        foreach (var (surface, _) in _bands)
+            surface.Dispose();
+        _bands.Clear();
+        _wrapped = default;
+    }
+}
