@@ -29,7 +29,10 @@ internal sealed class Bands : IThreadPoolWorkItem, IDisposable
     private long _work;
     private int _unfinished;
 
-    /// <summary>A canvas to record the frame on, or null where the surface's pixels are out of reach.</summary>
+    /// <summary>
+    /// A canvas to record the frame on, or null where the surface's pixels are out of reach. The bands write to the
+    /// pixels past the surface, so no snapshot of it may share them.
+    /// </summary>
     public SKCanvas? Begin(SKSurface surface, SKRect area)
     {
         if (Threads == 1 || !surface.PeekPixels(_pixels))

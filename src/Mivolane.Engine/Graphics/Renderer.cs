@@ -19,6 +19,7 @@ public sealed class Renderer(FrameLoop loop) : IDisposable
     private const float SmallShare = 0.05f;
 
     private readonly Bands _bands = new();
+    private readonly Bands _sharpBands = new();
     private readonly SKPaint _paint = new();
     private readonly SKPaint _blur = new() { BlendMode = SKBlendMode.Src };
 
@@ -76,6 +77,7 @@ public sealed class Renderer(FrameLoop loop) : IDisposable
     public void Dispose()
     {
         _bands.Dispose();
+        _sharpBands.Dispose();
         _paint.Dispose();
         _blur.Dispose();
         _sharp?.Dispose();
@@ -139,21 +141,40 @@ public sealed class Renderer(FrameLoop loop) : IDisposable
         {
             _stillItems = first;
             _sharp.Canvas.Clear(Background.ToSkia());
-            DrawItems(_sharp.Canvas, size.Rect, items[..first], isBehindBlur: true);
+            DrawItems(_sharp, _sharpBands, size.Rect, items[..first]);
             _still?.Dispose();
-            _still = _sharp.Snapshot();
+            _still = CopyOf(_sharp);
         }
         else
             _sharp.Canvas.DrawImage(_still, 0, 0, SKSamplingOptions.Default);
-        DrawItems(_sharp.Canvas, size.Rect, items[first..end], isBehindBlur: true);
+        DrawItems(_sharp, _sharpBands, size.Rect, items[first..end]);
         if (end < items.Length)
             _sharp.Canvas.DrawImage(Over(items, end, size), 0, 0, SKSamplingOptions.Default);
         else
             Drop(ref _over);
 
-        using (var sharp = _sharp.Snapshot())
+        using (var sharp = CopyOf(_sharp))
             Blur(sharp, _blurred.Canvas);
         return _blurred.Snapshot();
+    }
+
+    /// <summary>What lies behind a blur, drawn in bands: it has as much to draw as the screen, in fewer pixels.</summary>
+    private void DrawItems(SKSurface surface, Bands bands, SKRect area, ReadOnlySpan<DisplayItem> items)
+    {
+        if (bands.Begin(surface, area) is { } recording)
+        {
+            DrawItems(recording, area, items, isBehindBlur: true);
+            bands.Play();
+        }
+        else
+            DrawItems(surface.Canvas, area, items, isBehindBlur: true);
+    }
+
+    // Bands write past the surface, so a snapshot that shared its pixels would change with them.
+    private static SKImage CopyOf(SKSurface surface)
+    {
+        using var pixels = surface.PeekPixels();
+        return SKImage.FromPixelCopy(pixels);
     }
 
     /// <summary>
