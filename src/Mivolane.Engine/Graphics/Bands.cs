@@ -9,12 +9,13 @@ namespace Mivolane.Engine.Graphics;
 /// </summary>
 internal sealed class Bands : IThreadPoolWorkItem, IDisposable
 {
-    // Beyond four, the bands' share of what crosses them all outgrows the gain.
+    // A few threads take most of the gain, and leave the other cores to the server and the workers.
     private static readonly int Threads = Math.Clamp(Environment.ProcessorCount - 1, 1, 4);
 
     // Most of a frame's cost lies in a part of the screen: more bands than threads let the threads even out.
     private const int BandsPerThread = 2;
 
+    // In pixels. Whatever crosses several bands is set up in each of them, so thinner bands save less than they cost.
     private const int Shortest = 32;
 
     private readonly SKPictureRecorder _recorder = new();
