@@ -2,6 +2,7 @@ using System.Collections.Concurrent;
 using System.Diagnostics;
 using Mivolane.Desktop.Panel;
 using Mivolane.Desktop.Sdl;
+using SkiaSharp;
 
 namespace Mivolane.Desktop;
 
@@ -106,7 +107,13 @@ internal sealed class DesktopApp : IDisposable
         if (isBlank)
         {
             (_phonePane.Area, _panelPane.Area) = WindowLayout.Fit(size.Width, size.Height);
-            surface.Canvas.Clear(PanelStyle.Backdrop.ToSkia());
+
+            // The phone's pane is drawn whole in every frame, and its last frame is wanted there.
+            var canvas = surface.Canvas;
+            canvas.Save();
+            canvas.ClipRect(_phonePane.Area, SKClipOperation.Difference);
+            canvas.Clear(PanelStyle.Backdrop.ToSkia());
+            canvas.Restore();
         }
 
         _phonePane.Draw(surface);

@@ -43,14 +43,28 @@ public sealed class Renderer(FrameLoop loop) : IDisposable
     private int _overFrom;
     private long _framesDrawn;
 
+    // Where the last frame was drawn, and the surface that holds it when that was the frame before this one.
+    private SKSurface? _shown;
+    private SKRectI _shownArea;
+    private long _shownFrame = -1;
+    private SKSurface? _lastFrame;
+
+    // Whether the backdrop is the last frame, shrunk, which stands in for a single frame.
+    private bool _isStandIn;
+
     // Lets Skia use the processor's widest vector instructions, which halves the cost of most drawing.
     static Renderer() => SKGraphics.Init();
 
     public Color Background { get; set; } = Color.White;
 
-    /// <summary>Draws the screen into <paramref name="area"/>, given in the surface's pixels.</summary>
+    /// <summary>
+    /// Draws the screen into <paramref name="area"/>, given in the surface's pixels. Nothing else should draw there
+    /// between frames: the first frame of a blur takes what lies behind it from the last frame.
+    /// </summary>
     public void Draw(SKSurface surface, SKRect area)
     {
+        var pixels = SKRectI.Round(area);
+        _lastFrame = (_shown, _shownArea, _shownFrame) == (surface, pixels, loop.Frame - 1) ? surface : null;
         if (_bands.Begin(surface, area) is { } recording)
         {
             Draw(recording, area);
@@ -58,6 +72,7 @@ public sealed class Renderer(FrameLoop loop) : IDisposable
         }
         else
             Draw(surface.Canvas, area);
+        (_shown, _shownArea, _shownFrame, _lastFrame) = (surface, pixels, loop.Frame, null);
 
         // What a pop-up covers has not left the screen, and is wanted sharp again the moment that it closes.
         if (++_framesDrawn % FramesPerSweep == 0 && _backdrop is null)
@@ -120,42 +135,72 @@ public sealed class Renderer(FrameLoop loop) : IDisposable
     /// </summary>
     private void DrawBlurred(SKCanvas canvas, SKRect area, ReadOnlySpan<DisplayItem> items)
     {
-        // A fresh backdrop is taken to stand still until the next frame shows otherwise.
-        if ((_backdrop is null ? (0, items.Length) : Changes(items)) is (int first, int end))
+        // The frame before a blur showed what lies behind it, so the first frame of a pop-up, which has the most to
+        // do, shrinks that. The next draws it, but for the blur's own wash, which mostly fades in over the next
+        // frames; a fresh backdrop is taken to stand still until the next frame shows otherwise.
+        var changes =
+            _backdrop is null ? (0, items.Length)
+            : _isStandIn ? (items.Length - 1, items.Length)
+            : Changes(items);
+        if (changes is (int first, int end))
         {
+            var standIn = _backdrop is null && _lastFrame is { } screen ? ShrinkLastFrame(screen, area) : null;
             _backdrop?.Dispose();
-            _backdrop = DrawBackdrop(items, first, end);
+            _backdrop = standIn ?? DrawBackdrop(items, first, end);
+            _isStandIn = standIn is not null;
             Drop(ref _enlarged);
         }
         Remember(items);
         Enlarge(canvas, _backdrop ?? throw new UnreachableException(), area);
     }
 
+    /// <summary>The last frame in the area, blurred; null where its pixels are out of reach.</summary>
+    private SKImage? ShrinkLastFrame(SKSurface screen, SKRect area)
+    {
+        using var pixels = screen.PeekPixels();
+        if (pixels is null || !pixels.Info.Rect.Contains(SKRectI.Round(area)))
+            return null;
+        using var shown = pixels.ExtractSubset(SKRectI.Round(area));
+        using var image = SKImage.FromPixels(shown);
+        var sharp = Sharp(out var size);
+        sharp.Canvas.DrawImage(image, size.Rect, new SKSamplingOptions(SKFilterMode.Linear));
+        return Blurred(sharp, size);
+    }
+
+    private SKSurface Sharp(out SKImageInfo size)
+    {
+        size = new SKImageInfo((int)(loop.ScreenSize.X * BlurScale), (int)(loop.ScreenSize.Y * BlurScale));
+        return _sharp ??= SKSurface.Create(Opaque(size));
+    }
+
+    private SKImage Blurred(SKSurface sharp, SKImageInfo size)
+    {
+        _blurred ??= SKSurface.Create(Opaque(size));
+        using (var picture = CopyOf(sharp))
+            Blur(picture, _blurred.Canvas);
+        return _blurred.Snapshot();
+    }
+
     private SKImage DrawBackdrop(ReadOnlySpan<DisplayItem> items, int first, int end)
     {
-        var size = new SKImageInfo((int)(loop.ScreenSize.X * BlurScale), (int)(loop.ScreenSize.Y * BlurScale));
-        _sharp ??= SKSurface.Create(Opaque(size));
-        _blurred ??= SKSurface.Create(Opaque(size));
+        var sharp = Sharp(out var size);
 
         if (_still is null || first != _stillItems)
         {
             _stillItems = first;
-            _sharp.Canvas.Clear(Background.ToSkia());
-            DrawItems(_sharp, _sharpBands, size.Rect, items[..first]);
+            sharp.Canvas.Clear(Background.ToSkia());
+            DrawItems(sharp, _sharpBands, size.Rect, items[..first]);
             _still?.Dispose();
-            _still = CopyOf(_sharp);
+            _still = CopyOf(sharp);
         }
         else
-            _sharp.Canvas.DrawImage(_still, 0, 0, SKSamplingOptions.Default);
-        DrawItems(_sharp, _sharpBands, size.Rect, items[first..end]);
+            sharp.Canvas.DrawImage(_still, 0, 0, SKSamplingOptions.Default);
+        DrawItems(sharp, _sharpBands, size.Rect, items[first..end]);
         if (end < items.Length)
-            _sharp.Canvas.DrawImage(Over(items, end, size), 0, 0, SKSamplingOptions.Default);
+            sharp.Canvas.DrawImage(Over(items, end, size), 0, 0, SKSamplingOptions.Default);
         else
             Drop(ref _over);
-
-        using (var sharp = CopyOf(_sharp))
-            Blur(sharp, _blurred.Canvas);
-        return _blurred.Snapshot();
+        return Blurred(sharp, size);
     }
 
     /// <summary>What lies behind a blur, drawn in bands: it has as much to draw as the screen, in fewer pixels.</summary>

@@ -172,6 +172,32 @@ public class RendererTests
     }
 
     [Fact]
+    public void A_blurs_first_frame_shows_the_frame_before_and_the_next_what_lies_behind_it_now()
+    {
+        var behind = _stage.Root.Child("Behind").DockBottom(400).Add(new Box { Color = Color.Black });
+        using var renderer = new Renderer(_stage.Loop);
+        using var screen = SKSurface.Create(new SKImageInfo(750, 1624));
+        var (low, high) = (new Vector2(375, 100), new Vector2(375, 1500));
+        _stage.Step();
+        renderer.Draw(screen, SKRect.Create(750, 1624));
+
+        behind.Node.Position += new Vector3(0, 1200, 0);
+        _stage.Root.Child("Blur").Add(new BlurEffect());
+        var seen = new List<(int Low, int High)>();
+        for (var frame = 0; frame < 3; frame++)
+        {
+            _stage.Step();
+            renderer.Draw(screen, SKRect.Create(750, 1624));
+            using var pixels = screen.PeekPixels();
+            seen.Add((BrightnessOf(low), BrightnessOf(high)));
+
+            int BrightnessOf(Vector2 point) => pixels.GetPixelColor((int)point.X, 1624 - (int)point.Y).Red;
+        }
+
+        Assert.Equal([(0, 255), (255, 0), (255, 0)], seen);
+    }
+
+    [Fact]
     public void A_screen_in_part_of_a_window_is_drawn_there_once_over_its_whole_height()
     {
         // Stripes drawn out of place would not match, the veil drawn twice would be darker, and the window's red
