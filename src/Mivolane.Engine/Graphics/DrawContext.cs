@@ -33,6 +33,9 @@ public readonly ref struct DrawContext
     /// <summary>Drawn small to be blurred, where detail is lost: what is at hand will do.</summary>
     public bool IsBehindBlur { get; init; }
 
+    /// <summary>Where new pixels are drawn before the frame is played back; null to draw them at once.</summary>
+    internal PendingRasters? Rasters { get; init; }
+
     public bool IsUpright => Matrix is { SkewX: 0, SkewY: 0, ScaleX: > 0, ScaleY: > 0 };
 
     public SKRect Bounds => SKRect.Create(Size.X, Size.Y);

@@ -20,6 +20,7 @@ public sealed class Renderer(FrameLoop loop) : IDisposable
 
     private readonly Bands _bands = new();
     private readonly Bands _sharpBands = new();
+    private readonly PendingRasters _pending = new();
     private readonly SKPaint _paint = new();
     private readonly SKPaint _blur = new() { BlendMode = SKBlendMode.Src };
 
@@ -67,11 +68,12 @@ public sealed class Renderer(FrameLoop loop) : IDisposable
         _lastFrame = (_shown, _shownArea, _shownFrame) == (surface, pixels, loop.Frame - 1) ? surface : null;
         if (_bands.Begin(surface, area) is { } recording)
         {
-            Draw(recording, area);
+            Draw(recording, area, _pending);
+            _pending.Finish();
             _bands.Play();
         }
         else
-            Draw(surface.Canvas, area);
+            Draw(surface.Canvas, area, rasters: null);
         (_shown, _shownArea, _shownFrame, _lastFrame) = (surface, pixels, loop.Frame, null);
 
         // What a pop-up covers has not left the screen, and is wanted sharp again the moment that it closes.
@@ -106,7 +108,7 @@ public sealed class Renderer(FrameLoop loop) : IDisposable
         _enlarged?.Dispose();
     }
 
-    private void Draw(SKCanvas canvas, SKRect area)
+    private void Draw(SKCanvas canvas, SKRect area, PendingRasters? rasters)
     {
         var items = loop.Display.UnhiddenItems;
         var blur = items.Length - 1;
@@ -123,7 +125,7 @@ public sealed class Renderer(FrameLoop loop) : IDisposable
             canvas.Clear(Background.ToSkia());
             Forget();
         }
-        DrawItems(canvas, area, items[(blur + 1)..]);
+        DrawItems(canvas, area, items[(blur + 1)..], rasters: rasters);
         canvas.RestoreToCount(outer);
     }
 
@@ -208,7 +210,8 @@ public sealed class Renderer(FrameLoop loop) : IDisposable
     {
         if (bands.Begin(surface, area) is { } recording)
         {
-            DrawItems(recording, area, items, isBehindBlur: true);
+            DrawItems(recording, area, items, isBehindBlur: true, _pending);
+            _pending.Finish();
             bands.Play();
         }
         else
@@ -332,7 +335,14 @@ public sealed class Renderer(FrameLoop loop) : IDisposable
         canvas.DrawImage(_enlarged, area, SKSamplingOptions.Default);
     }
 
-    private void DrawItems(SKCanvas canvas, SKRect area, ReadOnlySpan<DisplayItem> items, bool isBehindBlur = false)
+    /// <param name="rasters">Where a recording leaves the pixels that it names to be drawn; null to draw them at once.</param>
+    private void DrawItems(
+        SKCanvas canvas,
+        SKRect area,
+        ReadOnlySpan<DisplayItem> items,
+        bool isBehindBlur = false,
+        PendingRasters? rasters = null
+    )
     {
         var scale = new Vector2(area.Width, area.Height) / loop.ScreenSize;
         var toPixels = new Matrix3x2(scale.X, 0, 0, -scale.Y, area.Left, area.Bottom);
@@ -350,7 +360,7 @@ public sealed class Renderer(FrameLoop loop) : IDisposable
                 var pixels = item.Clip.Transform(toPixels);
                 canvas.ClipRect(new SKRect(pixels.Min.X, pixels.Min.Y, pixels.Max.X, pixels.Max.Y));
             }
-            DrawGraphic(canvas, item, item.Graphic, toPixels, isBehindBlur);
+            DrawGraphic(canvas, item, item.Graphic, toPixels, isBehindBlur, rasters);
         }
         canvas.RestoreToCount(unclipped);
     }
@@ -360,7 +370,8 @@ public sealed class Renderer(FrameLoop loop) : IDisposable
         in DisplayItem item,
         Graphic graphic,
         in Matrix3x2 toPixels,
-        bool isBehindBlur
+        bool isBehindBlur,
+        PendingRasters? rasters
     )
     {
         var rect = item.Node.ArrangedRect;
@@ -385,6 +396,7 @@ public sealed class Renderer(FrameLoop loop) : IDisposable
                     ScreenScale = toPixels.M11,
                     IsSteady = graphic.KeepsScale(loop.Frame, pixelScale),
                     IsBehindBlur = isBehindBlur,
+                    Rasters = rasters,
                 }
             );
         }

@@ -23,7 +23,7 @@ public sealed class Sprite
     // A cell shows a part of its sheet's pixels, and keeps the sheet, which owns them, alive.
     private readonly SKRect _area;
     private readonly Sprite? _sheet;
-    private readonly List<(SKImage Image, SKColor? Tint)> _rasters = [];
+    private readonly List<Raster> _rasters = [];
 
     // What the collector was told that the pixels take.
     private readonly long _pressure;
@@ -112,16 +112,16 @@ public sealed class Sprite
         var longest = MathF.Max(pixels.X, pixels.Y);
         if (context.IsSteady && context.IsUpright && longest <= LargestRaster)
         {
-            DrawOnPixelGrid(context, target, RasterOf(pixels, tint), paint);
+            DrawOnPixelGrid(context, target, RasterOf(pixels, tint, context.Rasters), paint);
             return;
         }
 
         // While the scale is animated, one raster serves every frame: the resting one if it is sharp enough.
         var resting = new Vector2(target.Width, target.Height) * context.ScreenScale;
         if (pixels.X <= resting.X * 1.25f && MathF.Max(resting.X, resting.Y) <= LargestRaster)
-            context.Canvas.DrawImage(RasterOf(resting, tint), target, Smooth, paint);
+            context.Canvas.DrawImage(RasterOf(resting, tint, context.Rasters), target, Smooth, paint);
         else if (longest <= LargestStretchedRaster)
-            context.Canvas.DrawImage(RasterOf(NextPowerOfTwo(longest), tint), target, Smooth, paint);
+            context.Canvas.DrawImage(RasterOf(NextPowerOfTwo(longest), tint, context.Rasters), target, Smooth, paint);
         else
         {
             using var filter = TintFilter(tint);
@@ -160,7 +160,7 @@ public sealed class Sprite
         context.Canvas.SetMatrix(context.Matrix);
     }
 
-    private SKImage RasterOf(Vector2 pixels, SKColor? tint)
+    private SKImage RasterOf(Vector2 pixels, SKColor? tint, PendingRasters? pending)
     {
         var width = Math.Max(1, (int)MathF.Round(pixels.X));
         var height = Math.Max(1, (int)MathF.Round(pixels.Y));
@@ -173,17 +173,22 @@ public sealed class Sprite
                 _idleRasters--;
             _rasters.RemoveAt(i);
             _rasters.Add(kept);
+
+            // Drawn at once, the pixels must be there.
+            if (pending is null)
+                kept.Finish();
             return kept.Image;
         }
 
         if (_rasters.Count == KeptRasters)
             DropOldest(1);
-        using var surface = SKSurface.Create(new SKImageInfo(width, height));
-        using var filter = TintFilter(tint);
-        using var paint = new SKPaint { ColorFilter = filter };
-        DrawSource(surface.Canvas, SKRect.Create(width, height), paint);
-        _rasters.Add((surface.Snapshot(), tint));
-        return _rasters[^1].Image;
+        var raster = new Raster(new SKImageInfo(width, height), tint, this);
+        _rasters.Add(raster);
+        if (pending is null)
+            raster.Finish();
+        else
+            pending.Add(raster.Finish);
+        return raster.Image;
     }
 
     // A layout may come out a fraction of a pixel larger or smaller on another screen, which would round to another size
@@ -193,9 +198,51 @@ public sealed class Sprite
     private void DropOldest(int count)
     {
         for (var i = 0; i < count; i++)
-            _rasters[i].Image.Dispose();
+            _rasters[i].Dispose();
         _rasters.RemoveRange(0, count);
         _idleRasters = Math.Max(0, _idleRasters - count);
+    }
+
+    /// <summary>
+    /// Pixels of one size and tint, named at once and drawn by <see cref="Finish"/>, on any thread, before anything
+    /// draws them.
+    /// </summary>
+    private sealed class Raster : IDisposable
+    {
+        private readonly SKBitmap _pixels;
+        private Sprite? _source;
+
+        public Raster(SKImageInfo info, SKColor? tint, Sprite source)
+        {
+            // A recorded frame may hold the picture for longer than the sprite does, so the pixels go with it.
+            _pixels = new SKBitmap(info);
+            using var pixmap = _pixels.PeekPixels();
+            Image = SKImage.FromPixels(pixmap, (_, pixels) => ((SKBitmap)pixels).Dispose(), _pixels);
+            Tint = tint;
+            _source = source;
+        }
+
+        public SKImage Image { get; }
+        public SKColor? Tint { get; }
+
+        public void Finish()
+        {
+            if (_source is not { } source)
+                return;
+            _source = null;
+            var info = _pixels.Info;
+            using var surface = SKSurface.Create(info, _pixels.GetPixels(), _pixels.RowBytes);
+            surface.Canvas.Clear(SKColors.Transparent);
+            using var filter = TintFilter(Tint);
+            using var paint = new SKPaint { ColorFilter = filter };
+            source.DrawSource(surface.Canvas, info.Rect, paint);
+        }
+
+        public void Dispose()
+        {
+            _source = null;
+            Image.Dispose();
+        }
     }
 
     private void DrawSource(SKCanvas canvas, SKRect target, SKPaint paint)
