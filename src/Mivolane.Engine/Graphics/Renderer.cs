@@ -159,10 +159,11 @@ public sealed class Renderer(FrameLoop loop) : IDisposable
     /// <summary>The last frame in the area, blurred; null where its pixels are out of reach.</summary>
     private SKImage? ShrinkLastFrame(SKSurface screen, SKRect area)
     {
+        var shownArea = SKRectI.Round(area);
         using var pixels = screen.PeekPixels();
-        if (pixels is null || !pixels.Info.Rect.Contains(SKRectI.Round(area)))
+        if (pixels is null || !pixels.Info.Rect.Contains(shownArea))
             return null;
-        using var shown = pixels.ExtractSubset(SKRectI.Round(area));
+        using var shown = pixels.ExtractSubset(shownArea);
         using var image = SKImage.FromPixels(shown);
         var sharp = Sharp(out var size);
         sharp.Canvas.DrawImage(image, size.Rect, new SKSamplingOptions(SKFilterMode.Linear));
