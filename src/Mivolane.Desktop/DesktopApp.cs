@@ -17,6 +17,7 @@ internal sealed class DesktopApp : IDisposable
     private readonly Pane _panelPane;
     private readonly EventPump _events;
     private readonly Speaker _speaker = new();
+    private readonly YoungGarbage _youngGarbage = new();
 
     public DesktopApp(Window window, GameSession session, ConcurrentQueue<string> notices)
     {
@@ -50,6 +51,9 @@ internal sealed class DesktopApp : IDisposable
                 SleepWhileMinimised();
             Update();
             Draw();
+
+            // While the pacer would sleep, instead of in the middle of the next frame.
+            _youngGarbage.CollectIfDue(pacer.TimeLeft);
         }
 
         bool IsOver() => signals.HasArrived || _events.WasClosed || _session.Device.HasLeft;

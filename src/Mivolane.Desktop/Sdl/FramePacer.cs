@@ -9,6 +9,16 @@ internal sealed class FramePacer
 
     private ulong _due = SDL_GetTicksNS();
 
+    /// <summary>How long it is until the next frame is due.</summary>
+    public TimeSpan TimeLeft
+    {
+        get
+        {
+            var nanoseconds = (long)(_due + FrameNanoseconds) - (long)SDL_GetTicksNS();
+            return TimeSpan.FromTicks(Math.Max(0, nanoseconds) / 100);
+        }
+    }
+
     public void WaitForNextFrame()
     {
         var now = SDL_GetTicksNS();

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.CompilerServices;
 using Mivolane.Game.SystemValue;
 
@@ -19,6 +20,8 @@ public sealed partial class GameDriver
     // Real time, and only reached when something is stuck for good.
     private static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
 
+    private readonly YoungGarbage _youngGarbage = new();
+
     public void Step(double seconds)
     {
         if (seconds is not (>= 0 and <= int.MaxValue / FramesPerSecond))
@@ -32,11 +35,14 @@ public sealed partial class GameDriver
         for (var frame = 0; frame < count && !Session.Device.HasLeft; frame++)
         {
             _time.Advance(FrameTime);
+            var start = Stopwatch.GetTimestamp();
             if (Measured is { } costs)
                 TickAndDraw(costs);
             else
                 Session.Tick();
+            var timeLeft = FrameTime - Stopwatch.GetElapsedTime(start);
             FinishBackgroundWork();
+            CollectYoungGarbage(timeLeft);
         }
     }
 
@@ -106,6 +112,14 @@ public sealed partial class GameDriver
     }
 
     /// <summary>The clock stands still meanwhile, so a slow machine plays the same game as a fast one.</summary>
+    // As the window does, once a frame is shown. The server's answers come between frames here, but beside them there.
+    private void CollectYoungGarbage(TimeSpan timeLeft)
+    {
+        var start = Stopwatch.GetTimestamp();
+        if (_youngGarbage.CollectIfDue(timeLeft))
+            Measured?.AddCollection(Stopwatch.GetElapsedTime(start));
+    }
+
     private void FinishBackgroundWork()
     {
         while (Loop.Background.Pending.Any())

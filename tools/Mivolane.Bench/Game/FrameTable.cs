@@ -9,6 +9,9 @@ internal static class FrameTable
     private const double LargeLimitMs = 16;
     private const int IdleLimitBytes = 1024;
 
+    // The window starts 60 frames a second, and collects young garbage while it would sleep between two.
+    private const double BeatMs = 1000.0 / 60;
+
     public static bool Report(IReadOnlyList<Stop> small, IReadOnlyList<Stop> large)
     {
         Console.WriteLine($"{"", -45}{"scale 1, ms", 21}{"scale 2, ms", 24}");
@@ -37,7 +40,21 @@ internal static class FrameTable
                 idleBytes < IdleLimitBytes,
                 $"the idle map allocates {idleBytes} bytes a frame",
                 $"under {IdleLimitBytes}"
-            );
+            )
+            & ReportCollections(small, 1)
+            & ReportCollections(large, 2);
+    }
+
+    private static bool ReportCollections(IReadOnlyList<Stop> stops, int scale)
+    {
+        var costs = stops.Select(stop => stop.Costs).ToList();
+        var pushed = costs.Sum(cost => cost.FramesPushedPastBeat(BeatMs));
+        return Verdict.Report(
+            pushed == 0,
+            $"at scale {scale}, {costs.Sum(cost => cost.Collections)} collections between frames took up to "
+                + $"{costs.Max(cost => cost.LongestCollectionMs):0.0} ms; {pushed} pushed the frame before past its beat",
+            $"none pushed past the beat of {BeatMs:0.0} ms"
+        );
     }
 
     private static string Headings => $"{"p50", 7}{"p99", 7}{"worst", 7}";
