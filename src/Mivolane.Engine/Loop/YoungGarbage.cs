@@ -15,8 +15,8 @@ public sealed class YoungGarbage
     public const long Share = 1_500_000;
 
     /// <summary>
-    /// A collection waits for a frame that leaves this much of its beat: the longest that one took in a game that had
-    /// run for a while.
+    /// A collection waits for a frame that leaves this much of its beat: about the longest that one takes once the game
+    /// has run for a while.
     /// </summary>
     public static readonly TimeSpan Longest = TimeSpan.FromMilliseconds(11);
 

@@ -111,7 +111,6 @@ public sealed partial class GameDriver
         }
     }
 
-    /// <summary>The clock stands still meanwhile, so a slow machine plays the same game as a fast one.</summary>
     // As the window does, once a frame is shown. The server's answers come between frames here, but beside them there.
     private void CollectYoungGarbage(TimeSpan timeLeft)
     {
@@ -120,6 +119,7 @@ public sealed partial class GameDriver
             Measured?.AddCollection(Stopwatch.GetElapsedTime(start));
     }
 
+    /// <summary>The clock stands still meanwhile, so a slow machine plays the same game as a fast one.</summary>
     private void FinishBackgroundWork()
     {
         while (Loop.Background.Pending.Any())
