@@ -44,11 +44,10 @@ public sealed class Renderer(FrameLoop loop) : IDisposable
     private int _overFrom;
     private long _framesDrawn;
 
-    // Where the last frame was drawn, and the surface that holds it when that was the frame before this one.
+    // Where the last frame was drawn.
     private SKSurface? _shown;
     private SKRectI _shownArea;
     private long _shownFrame = -1;
-    private SKSurface? _lastFrame;
 
     // Whether the backdrop is the last frame, shrunk, which stands in for a single frame.
     private bool _isStandIn;
@@ -65,16 +64,16 @@ public sealed class Renderer(FrameLoop loop) : IDisposable
     public void Draw(SKSurface surface, SKRect area)
     {
         var pixels = SKRectI.Round(area);
-        _lastFrame = (_shown, _shownArea, _shownFrame) == (surface, pixels, loop.Frame - 1) ? surface : null;
+        var lastFrame = (_shown, _shownArea, _shownFrame) == (surface, pixels, loop.Frame - 1) ? surface : null;
         if (_bands.Begin(surface, area) is { } recording)
         {
-            Draw(recording, area, _pending);
+            Draw(recording, area, _pending, lastFrame);
             _pending.Finish();
             _bands.Play();
         }
         else
-            Draw(surface.Canvas, area, rasters: null);
-        (_shown, _shownArea, _shownFrame, _lastFrame) = (surface, pixels, loop.Frame, null);
+            Draw(surface.Canvas, area, rasters: null, lastFrame);
+        (_shown, _shownArea, _shownFrame) = (surface, pixels, loop.Frame);
 
         // What a pop-up covers has not left the screen, and is wanted sharp again the moment that it closes.
         if (++_framesDrawn % FramesPerSweep == 0 && _backdrop is null)
@@ -108,7 +107,8 @@ public sealed class Renderer(FrameLoop loop) : IDisposable
         _enlarged?.Dispose();
     }
 
-    private void Draw(SKCanvas canvas, SKRect area, PendingRasters? rasters)
+    /// <param name="lastFrame">The surface that holds the frame before this one in the area, if any does.</param>
+    private void Draw(SKCanvas canvas, SKRect area, PendingRasters? rasters, SKSurface? lastFrame)
     {
         var items = loop.Display.UnhiddenItems;
         var blur = items.Length - 1;
@@ -119,7 +119,7 @@ public sealed class Renderer(FrameLoop loop) : IDisposable
         canvas.ResetMatrix();
         canvas.ClipRect(area);
         if (blur >= 0)
-            DrawBlurred(canvas, area, items[..(blur + 1)]);
+            DrawBlurred(canvas, area, items[..(blur + 1)], lastFrame);
         else
         {
             canvas.Clear(Background.ToSkia());
@@ -135,7 +135,7 @@ public sealed class Renderer(FrameLoop loop) : IDisposable
     /// again. Changes inside a graphic that do none of that, and fades of small items, wait for the next such change
     /// or for the blur to lift: this small and this soft, they would not show.
     /// </summary>
-    private void DrawBlurred(SKCanvas canvas, SKRect area, ReadOnlySpan<DisplayItem> items)
+    private void DrawBlurred(SKCanvas canvas, SKRect area, ReadOnlySpan<DisplayItem> items, SKSurface? lastFrame)
     {
         // The frame before a blur showed what lies behind it, so the first frame of a pop-up, which has the most to
         // do, shrinks that. The next draws it, but for the blur's own wash, which mostly fades in over the next
@@ -146,7 +146,7 @@ public sealed class Renderer(FrameLoop loop) : IDisposable
             : Changes(items);
         if (changes is (int first, int end))
         {
-            var standIn = _backdrop is null && _lastFrame is { } screen ? ShrinkLastFrame(screen, area) : null;
+            var standIn = _backdrop is null && lastFrame is not null ? ShrinkLastFrame(lastFrame) : null;
             _backdrop?.Dispose();
             _backdrop = standIn ?? DrawBackdrop(items, first, end);
             _isStandIn = standIn is not null;
@@ -156,14 +156,13 @@ public sealed class Renderer(FrameLoop loop) : IDisposable
         Enlarge(canvas, _backdrop ?? throw new UnreachableException(), area);
     }
 
-    /// <summary>The last frame in the area, blurred; null where its pixels are out of reach.</summary>
-    private SKImage? ShrinkLastFrame(SKSurface screen, SKRect area)
+    /// <summary>The last frame, blurred; null where its pixels are out of reach.</summary>
+    private SKImage? ShrinkLastFrame(SKSurface screen)
     {
-        var shownArea = SKRectI.Round(area);
         using var pixels = screen.PeekPixels();
-        if (pixels is null || !pixels.Info.Rect.Contains(shownArea))
+        if (pixels is null || !pixels.Info.Rect.Contains(_shownArea))
             return null;
-        using var shown = pixels.ExtractSubset(shownArea);
+        using var shown = pixels.ExtractSubset(_shownArea);
         using var image = SKImage.FromPixels(shown);
         var sharp = Sharp(out var size);
         sharp.Canvas.DrawImage(image, size.Rect, new SKSamplingOptions(SKFilterMode.Linear));
