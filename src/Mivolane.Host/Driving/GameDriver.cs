@@ -9,7 +9,7 @@ namespace Mivolane.Host.Driving;
 public sealed partial class GameDriver : IDisposable
 {
     private readonly Lock _eventsGate = new();
-    private readonly DirectoryInfo? _temporaryProfile;
+    private readonly List<DirectoryInfo> _temporaryFolders = [];
     private DriverOptions _options;
     private FakeTimeProvider _time = null!;
     private Wiretap _wiretap = null!;
@@ -20,7 +20,7 @@ public sealed partial class GameDriver : IDisposable
     {
         _options = options ?? new DriverOptions();
         if (_options.ProfileFolder is null)
-            _temporaryProfile = Directory.CreateTempSubdirectory("mivolane-");
+            _options = _options with { ProfileFolder = TemporaryFolder().FullName };
         Open();
     }
 
@@ -88,8 +88,8 @@ public sealed partial class GameDriver : IDisposable
     public void Dispose()
     {
         Close();
-        if (Directory.Exists(_temporaryProfile?.FullName))
-            _temporaryProfile.Delete(recursive: true);
+        foreach (var folder in _temporaryFolders.Where(folder => Directory.Exists(folder.FullName)))
+            folder.Delete(recursive: true);
         if (_options.FailsOnExceptions && TakeEvents().Exceptions is [var first, ..] all)
             throw new DriverException($"The game logged {all.Count} exception(s). The first: {first.Message}", first);
     }
@@ -103,7 +103,7 @@ public sealed partial class GameDriver : IDisposable
         Session = new GameSession(
             new SessionSettings
             {
-                ProfileFolder = _options.ProfileFolder ?? _temporaryProfile!.FullName,
+                ProfileFolder = _options.ProfileFolder!,
                 IsGuest = _options.IsGuest,
                 IsDevelopment = _options.IsDevelopment,
                 Time = _time,
@@ -125,6 +125,13 @@ public sealed partial class GameDriver : IDisposable
             Close();
             throw;
         }
+    }
+
+    private DirectoryInfo TemporaryFolder()
+    {
+        var folder = Directory.CreateTempSubdirectory("mivolane-");
+        _temporaryFolders.Add(folder);
+        return folder;
     }
 
     private void Close()

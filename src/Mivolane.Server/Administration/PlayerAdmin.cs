@@ -32,6 +32,22 @@ public sealed class PlayerAdmin
     /// <summary>A copy: changing it changes nothing.</summary>
     public Task<Player> ReadAsync(string playerId) => _database.RunAsync(store => Load(store, playerId).Player);
 
+    /// <summary>
+    /// Runs <paramref name="copy"/> in a pause between two calls, while nothing is written to the database, so that its
+    /// files then hold all that has been acknowledged and nothing half done. Gives the player as they stood at that
+    /// moment, or null before they exist.
+    /// </summary>
+    public Task<AcknowledgedPlayer?> HoldStillAsync(string? playerId, Action copy) =>
+        _database.RunAsync(store =>
+        {
+            var account = playerId is null ? null : store.Accounts.Find(playerId);
+            var stored = account is null ? null : store.Players.Find(account);
+            copy();
+            return stored is null
+                ? null
+                : new AcknowledgedPlayer(playerId!, stored.Player, store.UserData.Find(stored.Account, "player_prefs"));
+        });
+
     public Task EditAsync(string playerId, Action<Player> edit) =>
         _database.RunAsync(store =>
         {

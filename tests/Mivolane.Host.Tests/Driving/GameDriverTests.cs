@@ -21,6 +21,30 @@ public sealed class GameDriverTests
         Assert.Equal(game.Session.App.Ids.MemberId, game.Preferences.GetString(DevicePrefsKey.QVO_ID));
     }
 
+    [Fact]
+    public void A_kill_keeps_all_that_the_server_acknowledged_and_the_game_goes_on_from_it()
+    {
+        using var game = GameDriver.StartOnMap();
+        game.CheckIn();
+        game.SailSouth(25);
+        game.CheckIn();
+        game.SailSouth(50);
+        game.Fail("v2_checkLocation", Fault.Hang);
+        game.TapCheckIn();
+        game.Step(1);
+
+        var killed = game.Crash()!;
+
+        Assert.InRange(killed.Player.Tickets.Earned, 2, 7);
+        var kept = game.ReadAcknowledged(killed.PlayerId)!;
+        Assert.Equal(
+            (killed.Player.Tickets.Earned, killed.Player.TotalMetres, killed.Prefs),
+            (kept.Player.Tickets.Earned, kept.Player.TotalMetres, kept.Prefs)
+        );
+        game.WaitForMap();
+        Assert.Equal(killed.PlayerId, game.PlayerId);
+    }
+
     [Theory]
     [InlineData("Mainte.json")]
     [InlineData("LoginWithCustomID")]

@@ -47,7 +47,7 @@ internal static class RandomCommand
         Console.WriteLine(
             $"{passed.Count} of {total} seeds passed, with {passed.Sum(tally => tally.CheckIns)} check-ins, "
                 + $"{passed.Sum(tally => tally.LineChoices)} line choices, {passed.Sum(tally => tally.Laps)} laps, "
-                + $"{passed.Sum(tally => tally.Restarts)} restarts and "
+                + $"{passed.Sum(tally => tally.Restarts)} restarts, {passed.Sum(tally => tally.Crashes)} crashes and "
                 + $"{passed.SelectMany(tally => tally.Buttons).Distinct().Count()} kinds of button."
         );
         return passed.Count == total ? 0 : 1;

@@ -10,6 +10,7 @@ public sealed class RandomPlayTally
     public int LineChoices { get; private set; }
     public int Laps { get; private set; }
     public int Restarts { get; internal set; }
+    public int Crashes { get; internal set; }
 
     internal void Count(GameEvents events)
     {

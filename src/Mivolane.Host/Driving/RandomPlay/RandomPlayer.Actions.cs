@@ -49,7 +49,8 @@ public sealed partial class RandomPlayer
             < 176 => Ride,
             < 180 => PassTime,
             < 190 => SpoilARequest,
-            < 199 => FlipASwitch,
+            < 198 => FlipASwitch,
+            < 199 => Crash,
             _ => Restart,
         };
         action();

@@ -1,3 +1,6 @@
+using System.Text.Json;
+using Mivolane.Server.Administration;
+
 namespace Mivolane.Host.Driving.RandomPlay;
 
 /// <summary>
@@ -77,6 +80,23 @@ public sealed partial class RandomPlayer
         _tally.Restarts++;
         if (Chance(0.3))
             _game.GiveTickets(_random.Next(1, 25));
+    }
+
+    // Whatever was under way may be lost, but nothing that the server had acknowledged.
+    private void Crash()
+    {
+        Note("crash");
+        CollectEvents();
+        var killed = _game.Crash();
+        _tally.Crashes++;
+        if (killed is null)
+            return;
+        var (before, after) = (Written(killed), Written(_game.ReadAcknowledged(killed.PlayerId)));
+        if (after != before)
+            throw Failure($"A kill lost what the server had acknowledged.\nBefore: {before}\nAfter: {after}");
+
+        static string Written(AcknowledgedPlayer? player) =>
+            player is null ? "nothing" : $"{JsonSerializer.Serialize(player.Player)} {player.Prefs}";
     }
 
     private void CollectEvents()
