@@ -19,7 +19,8 @@ public sealed class GameSession : IDisposable
         try
         {
             Profile = Own(new Profile(settings.ProfileFolder, TellPlayer));
-            var ids = SignInIds.LoadOrCreate(Profile);
+            var preferences = new PreferenceStore(Profile);
+            var ids = SignInIds.LoadOrCreate(Profile, preferences);
             Clock = settings.ServerAddress is null
                 ? new DeviceClock(settings.Time, Profile, settings.DropsClockOffset)
                 : new DeviceClock(settings.Time);
@@ -30,7 +31,7 @@ public sealed class GameSession : IDisposable
 
             Server = settings.ServerAddress is null ? Own(StartServer(logs)) : null;
             Traveller = new Traveller(Profile, map.GetAwaiter().GetResult(), Clock);
-            Device = CreateDevice();
+            Device = CreateDevice(preferences);
             App = new HostApp(ids, settings.IsGuest, Log);
             Loop = Own(StartGame(logs.CreateLogger("Game")));
         }
@@ -80,18 +81,19 @@ public sealed class GameSession : IDisposable
                 TimeProvider = Clock,
                 Seed = _settings.Seed,
                 AllowBatchGenerate = _settings.IsDevelopment,
+                ReadsEveryPlayerAtStart = true,
                 LoggerFactory = logs,
             },
             TellPlayer
         );
 
-    private Device CreateDevice()
+    private Device CreateDevice(PreferenceStore preferences)
     {
         var connection = Own(new DeviceNetwork(Server?.AddressAsync()));
         _settings.Interceptor?.InnerHandler = connection;
         return new Device(Log)
         {
-            Preferences = new PreferenceStore(Profile),
+            Preferences = preferences,
             Location = new LocationService(Traveller),
             Connection = connection,
             Network = _settings.Interceptor ?? (HttpMessageHandler)connection,

@@ -53,7 +53,9 @@ public sealed class MivolaneServer : IAsyncDisposable
 
         // Each of the three spends its time loading and compiling code, so side by side they start sooner.
         var loading = Task.Run(() => new ServerContent(settings.ContentFolder));
-        var opening = Task.Run(() => Database.Open(Path.Combine(settings.DataFolder, "mivolane.db")));
+        var opening = Task.Run(() =>
+            Database.Open(Path.Combine(settings.DataFolder, "mivolane.db"), settings.ReadsEveryPlayerAtStart)
+        );
         var web = WebServer.Build(settings);
         try
         {

@@ -36,5 +36,11 @@ public sealed record ServerSettings
     /// <summary>Lets any client fill the ranking with made-up players: for development only.</summary>
     public bool AllowBatchGenerate { get; init; }
 
+    /// <summary>
+    /// Reads every stored player as the database opens, so that one who cannot be read stops the start as a damaged
+    /// database does. Quick for the one player of a phone; a server of many meets a damaged player when it is called.
+    /// </summary>
+    public bool ReadsEveryPlayerAtStart { get; init; }
+
     public ILoggerFactory LoggerFactory { get; init; } = NullLoggerFactory.Instance;
 }

@@ -34,7 +34,7 @@ public sealed class EmbeddedServer : IDisposable
         }
         catch (DamagedDatabaseException damage)
         {
-            tellPlayer($"The saved game was damaged and has been set aside as {damage.SetAside()}.");
+            tellPlayer($"The saved game was damaged and has been set aside as {damage.SetAside()}: a new game begins.");
             return await MivolaneServer.StartAsync(settings);
         }
     }

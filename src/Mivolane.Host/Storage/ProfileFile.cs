@@ -10,8 +10,10 @@ internal sealed class ProfileFile<T>(string path, JsonTypeInfo<T> type, Action<s
     private bool _isFailing;
 
     /// <summary>Null when there is no such file, or none that makes sense.</summary>
+    /// <param name="isSound">Whether what the file holds makes sense.</param>
+    /// <param name="consequence">Follows the notice of a damaged file, and tells what becomes of its contents.</param>
     /// <exception cref="ProfileException" />
-    public T? Read(Func<T, bool>? isSound = null)
+    public T? Read(Func<T, bool>? isSound = null, string? consequence = null)
     {
         try
         {
@@ -20,7 +22,8 @@ internal sealed class ProfileFile<T>(string path, JsonTypeInfo<T> type, Action<s
             if (Parse(File.ReadAllBytes(path)) is { } value && (isSound?.Invoke(value) ?? true))
                 return value;
 
-            tellPlayer($"{Path.GetFileName(path)} was damaged and has been set aside as {SetAside()}.");
+            var notice = $"{Path.GetFileName(path)} was damaged and has been set aside as {SetAside()}.";
+            tellPlayer(consequence is null ? notice : $"{notice} {consequence}");
             return null;
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)

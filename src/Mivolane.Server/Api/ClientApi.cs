@@ -60,6 +60,12 @@ internal sealed class ClientApi(Database database, Backend backend, ILogger logg
         {
             data = FunctionResult(new JsonObject { ["ExceptionCode"] = (int)refused.Refusal });
         }
+        catch (DamagedPlayerException damaged)
+        {
+            // The game takes it for a player not yet made, whose pop-up gives the player id that support asks for.
+            logger.LogError(damaged, "{Path} found the player damaged, and left them as they are", http.Request.Path);
+            data = FunctionResult(new JsonObject { ["ExceptionCode"] = (int)Refusal.PlayerNotCreated });
+        }
         catch (Exception failure)
         {
             await Envelope.SendFailureAsync(http.Response, failure as ApiException ?? Unexpected(http, failure));

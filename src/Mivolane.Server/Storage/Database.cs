@@ -25,8 +25,9 @@ internal sealed class Database : IAsyncDisposable
         _worker = Task.Factory.StartNew(Work, default, TaskCreationOptions.LongRunning, TaskScheduler.Default);
     }
 
-    /// <exception cref="ServerStartException" />
-    public static Database Open(string path) => new(DatabaseFile.Open(path));
+    /// <inheritdoc cref="DatabaseFile.Open" />
+    public static Database Open(string path, bool readsEveryPlayer = false) =>
+        new(DatabaseFile.Open(path, readsEveryPlayer));
 
     /// <summary>When <paramref name="work"/> throws, it has changed nothing, and the task fails with its exception.</summary>
     public Task<T> RunAsync<T>(Func<Store, T> work)

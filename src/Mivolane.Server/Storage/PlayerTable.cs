@@ -10,13 +10,21 @@ internal sealed class PlayerTable(Sql sql)
 
     public long Count() => sql.Number("SELECT players FROM player_count").GetValueOrDefault();
 
+    /// <exception cref="DamagedPlayerException" />
     public StoredPlayer? Find(Account account)
     {
         if (sql.Text("SELECT state FROM players WHERE account = ?1", account.Key) is not { } state)
             return null;
-        var player = JsonSerializer.Deserialize(state, PlayerJson.Default.Player)!;
+        var player = Read(account.PlayerId, state);
         return new StoredPlayer(account, player, state, Scores.Of(player));
     }
+
+    /// <summary>Reads every player, which only a database of a few players can afford at each start.</summary>
+    /// <exception cref="DamagedPlayerException" />
+    public void ReadAll() =>
+        sql.Rows("SELECT player_id, state FROM players JOIN accounts ON accounts.id = account", row =>
+            Read(row.GetString(0), row.GetString(1))
+        );
 
     public Standing StandingOf(Player player, Moment now) => _boards.StandingOf(player.Tickets, now);
 
@@ -36,5 +44,18 @@ internal sealed class PlayerTable(Sql sql)
             sql.Execute("INSERT INTO players VALUES (?1, ?2)", stored.Account.Key, state);
         else if (state != stored.StoredState)
             sql.Execute("UPDATE players SET state = ?2 WHERE account = ?1", stored.Account.Key, state);
+    }
+
+    private static Player Read(string playerId, string state)
+    {
+        try
+        {
+            return JsonSerializer.Deserialize(state, PlayerJson.Default.Player)
+                ?? throw new JsonException("The state is null.");
+        }
+        catch (JsonException failure)
+        {
+            throw new DamagedPlayerException(playerId, failure);
+        }
     }
 }

@@ -1,3 +1,5 @@
+using Microsoft.Data.Sqlite;
+
 namespace Mivolane.Server.Storage;
 
 /// <summary>A database's version is the number of steps that it has had. Add steps; never change a released one.</summary>
@@ -78,6 +80,8 @@ internal static class Schema
         var version = (int)sql.Number("PRAGMA user_version").GetValueOrDefault();
         if (version > Steps.Length)
             throw new ServerStartException($"The database {path} was written by a newer version of Mivolane.");
+        if (!HasAllThatItsStepsMade(sql, version))
+            throw new DamagedDatabaseException(path);
         for (; version < Steps.Length; version++)
         {
             sql.Execute(Steps[version]);
@@ -87,4 +91,23 @@ internal static class Schema
         }
         sql.Execute("COMMIT");
     }
+
+    /// <summary>Whether every table, index and trigger that the steps so far have made is there, as they made it.</summary>
+    private static bool HasAllThatItsStepsMade(Sql sql, int version)
+    {
+        var connection = new SqliteConnection("Data Source=:memory:");
+        using var model = new Sql(connection);
+        connection.Open();
+        foreach (var step in Steps.Take(version))
+            model.Execute(step);
+
+        // What else the file holds, such as an index that whoever runs the server has added, does no harm.
+        var found = Objects(sql).ToHashSet();
+        return Objects(model).All(found.Contains);
+    }
+
+    private static List<(string Type, string Name, string Sql)> Objects(Sql sql) =>
+        sql.Rows("SELECT type, name, sql FROM sqlite_schema", row =>
+            (row.GetString(0), row.GetString(1), row.IsDBNull(2) ? "" : row.GetString(2))
+        );
 }

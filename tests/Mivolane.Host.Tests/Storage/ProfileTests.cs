@@ -1,3 +1,6 @@
+using Microsoft.Data.Sqlite;
+using Mivolane.Server;
+
 namespace Mivolane.Host.Tests.Storage;
 
 public sealed class ProfileTests : IDisposable
@@ -46,6 +49,7 @@ public sealed class ProfileTests : IDisposable
     [InlineData("clock.json", "null")]
     [InlineData("place.json", """{"lat":500,"lng":0}""")]
     [InlineData("server/mivolane.db", "this is not a database, however long one looks at it")]
+    [InlineData("server/mivolane.db", "")]
     public async Task A_damaged_file_is_set_aside_beside_earlier_ones_and_the_player_is_told(string name, string damage)
     {
         Directory.CreateDirectory(_folder.File("server"));
@@ -59,6 +63,100 @@ public sealed class ProfileTests : IDisposable
         Assert.Equal(damage, File.ReadAllText(_folder.File(name + ".damaged-2")));
         Assert.Contains(".damaged-2", Assert.Single(_notices));
         Assert.Contains(".damaged-2", File.ReadAllText(_folder.File("mivolane.log")));
+    }
+
+    [Theory]
+    [InlineData("UPDATE players SET state = replace(state, '\"Lap\":1', '\"Lap\":q')")] // one bit flipped
+    [InlineData("UPDATE players SET state = '{'")]
+    [InlineData("UPDATE players SET state = 'null'")]
+    [InlineData("UPDATE players SET state = '{\"Lap\":\"x\"}'")]
+    [InlineData("UPDATE players SET state = json_set(state, '$.OwnedCharas', json('null'))")]
+    [InlineData("DROP TABLE sessions")]
+    public void A_saved_game_that_cannot_be_read_is_set_aside_whole_before_a_new_one_begins(string damage)
+    {
+        string playerId;
+        using (var game = _folder.Open())
+        {
+            game.WaitForSignIn();
+            playerId = game.PlayerId;
+        }
+        var database = _folder.File("server/mivolane.db");
+        using (var connection = new SqliteConnection($"Data Source={database};Pooling=false"))
+        {
+            connection.Open();
+            using var command = new SqliteCommand(damage, connection);
+            command.ExecuteNonQuery();
+        }
+        var damaged = File.ReadAllBytes(database);
+
+        using var again = _folder.Open();
+        again.WaitForSignIn();
+
+        Assert.NotEqual(playerId, again.PlayerId);
+        Assert.Equal(damaged, File.ReadAllBytes(database + ".damaged-1"));
+        Assert.Contains($"The saved game was damaged and has been set aside as {database}.damaged-1", ReadLog());
+    }
+
+    [Theory]
+    [InlineData(false, true, "have been recovered from preferences.json, and the progress is kept")]
+    [InlineData(true, true, "have been recovered from preferences.json, and the progress is kept")]
+    [InlineData(false, false, "could not be recovered, so the progress made with them could not be found")]
+    public void Damaged_sign_in_ids_are_recovered_from_the_settings_where_they_are_there(
+        bool isGuest,
+        bool settingsHoldThem,
+        string notice
+    )
+    {
+        var options = new DriverOptions
+        {
+            ProfileFolder = _folder.Path,
+            IsGuest = isGuest,
+            SkipTutorial = true,
+        };
+        string playerId;
+        using (var game = new GameDriver(options))
+        {
+            SignIn(game);
+            playerId = game.PlayerId;
+            if (!settingsHoldThem)
+                game.Preferences.DeleteKey(DevicePrefsKey.AUTH_ID);
+        }
+        File.WriteAllText(_folder.File("ids.json"), "{");
+
+        using var again = new GameDriver(options);
+        SignIn(again);
+
+        Assert.Equal(settingsHoldThem, again.PlayerId == playerId);
+        Assert.Contains(
+            $"ids.json was damaged and has been set aside as {_folder.File("ids.json.damaged-1")}",
+            ReadLog()
+        );
+        Assert.Contains(notice, ReadLog());
+
+        void SignIn(GameDriver game)
+        {
+            if (isGuest)
+                game.TapWhenReady("GuestNext");
+            game.WaitForSignIn();
+        }
+    }
+
+    [Theory]
+    [InlineData("mivolane.db")]
+    [InlineData("mivolane.db-wal")]
+    public async Task A_saved_game_that_cannot_be_written_is_refused_by_name(string name)
+    {
+        using (var game = _folder.Open())
+            game.WaitForSignIn();
+        var file = _folder.File($"server/{name}");
+        if (!File.Exists(file))
+            File.WriteAllBytes(file, []);
+        File.SetAttributes(file, FileAttributes.ReadOnly);
+
+        using var session = new GameSession(new() { ProfileFolder = _folder.Path, TellPlayer = _notices.Add });
+        var refusal = await Assert.ThrowsAsync<ServerStartException>(() => session.Server!.Started);
+
+        Assert.Equal($"Cannot write the database file {file}: it is read-only.", refusal.Message);
     }
 
     [Fact]
@@ -131,4 +229,6 @@ public sealed class ProfileTests : IDisposable
         Assert.Contains("debug_mivo_title_scene_start", log);
         Assert.All([ids.MemberId, ids.AuthId, ticket], secret => Assert.DoesNotContain(secret, log));
     }
+
+    private string ReadLog() => File.ReadAllText(_folder.File("mivolane.log"));
 }

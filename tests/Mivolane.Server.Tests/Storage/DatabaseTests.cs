@@ -56,6 +56,44 @@ public sealed class DatabaseTests : IDisposable
         Assert.Equal(rubbish, await File.ReadAllTextAsync(aside));
     }
 
+    [Theory]
+    [InlineData("DROP TABLE sessions")]
+    [InlineData("DROP INDEX sign_ins_by_account")]
+    [InlineData("DROP TRIGGER count_new_player")]
+    [InlineData("DROP TABLE events; CREATE TABLE events (id INTEGER PRIMARY KEY)")]
+    public async Task A_database_that_lacks_what_its_version_made_is_damaged(string damage)
+    {
+        await (await MivolaneServer.StartAsync(Settings)).DisposeAsync();
+        using (var sql = DatabaseFile.Open(Path))
+            sql.Execute(damage);
+
+        await Assert.ThrowsAsync<DamagedDatabaseException>(() => MivolaneServer.StartAsync(Settings));
+    }
+
+    [Fact]
+    public async Task A_player_who_cannot_be_read_stops_a_profiles_server_and_is_refused_by_a_server_of_many()
+    {
+        await using (var server = await MivolaneServer.StartAsync(Settings))
+        using (var http = new HttpClient { BaseAddress = server.BaseAddress })
+            await (await SignInAsync(http)).GetPlayerAsync();
+        const string damaged = """{"Lap":"x"}""";
+        using (var sql = DatabaseFile.Open(Path))
+            sql.Execute("UPDATE players SET state = ?1", damaged);
+
+        await Assert.ThrowsAsync<DamagedDatabaseException>(() =>
+            MivolaneServer.StartAsync(Settings with { ReadsEveryPlayerAtStart = true })
+        );
+        await using (var server = await MivolaneServer.StartAsync(Settings))
+        using (var http = new HttpClient { BaseAddress = server.BaseAddress })
+        {
+            var client = await SignInAsync(http);
+            foreach (var function in (string[])["createNewPlayerData", "v5_getLoginBonus"])
+                Assert.Equal(6, await client.RefusalOfAsync(function));
+        }
+        using (var sql = DatabaseFile.Open(Path))
+            Assert.Equal(damaged, sql.Text("SELECT state FROM players"));
+    }
+
     [Fact]
     public async Task A_newer_programs_database_is_refused()
     {
@@ -65,5 +103,12 @@ public sealed class DatabaseTests : IDisposable
         var failure = await Assert.ThrowsAsync<ServerStartException>(() => MivolaneServer.StartAsync(Settings));
 
         Assert.Contains("newer version", failure.Message);
+    }
+
+    private static async Task<Client> SignInAsync(HttpClient http)
+    {
+        var client = new Client(http);
+        await client.LogInAsync("member");
+        return client;
     }
 }

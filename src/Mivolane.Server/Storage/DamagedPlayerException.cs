@@ -1,0 +1,5 @@
+namespace Mivolane.Server.Storage;
+
+/// <summary>A stored player cannot be read. It is left as it is, for whoever runs the server to decide upon.</summary>
+internal sealed class DamagedPlayerException(string playerId, Exception cause)
+    : Exception($"The stored player {playerId} cannot be read.", cause);
