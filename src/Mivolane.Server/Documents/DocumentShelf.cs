@@ -33,14 +33,17 @@ internal sealed class DocumentShelf(string operatorFolder, string bundledFolder,
 
     public string? FindText(string name) => _documents.GetValueOrDefault(name)?.TextOn(clock.Now.Today);
 
-    private T[] Refresh<T>(ref Reading<T> reading, string name, Func<string, TimeZoneInfo, T[]> read)
+    private T[] Refresh<T>(ref Reading<T> reading, string name, Func<string, TimeZoneInfo, Action<string>, T[]> read)
     {
         var text = _documents[name].TextOn(clock.Now.Today);
         if (ReferenceEquals(text, reading.Text))
             return reading.Entries;
         try
         {
-            reading = new Reading<T>(text, read(text, clock.Zone));
+            reading = new Reading<T>(
+                text,
+                read(text, clock.Zone, reason => logger.LogWarning("{Name}: {Reason}", name, reason))
+            );
         }
         catch (FormatException failure)
         {

@@ -49,6 +49,30 @@ public class OperatorDocumentTests : ServerTest
         Assert.Equal(7, (int)(await client.CallAsync("v4_getPoolTickets", new { id = "gift" }))["ticket"]!);
     }
 
+    [Fact]
+    public async Task Rewards_near_the_largest_number_are_paid_bounded_and_ids_with_commas_are_not_offered()
+    {
+        var client = await NewPlayerAsync();
+        Put("News.json", """[{"id": "jackpot", "ticket": 2147483647}, {"id": "a,b", "ticket": 3}]""");
+        Put(
+            "MissionList.json",
+            """
+            [{"Id": "week", "RewardType": 1, "Tickets": 2147483647, "Children": [
+                {"SubId": "day", "MissionType": 4, "Days": 1, "RewardType": 1, "Tickets": 2147483647},
+                {"SubId": "c,d", "MissionType": 4, "Days": 1}]}]
+            """
+        );
+
+        AssertJson(
+            """["day", "week"]""",
+            (await client.CallAsync("v5_getLoginBonus"))["clearCheckResult"]!["clear_ids"]
+        );
+        var payout = await client.CallAsync("giveMissionReward", new { mission_ids = "day,week" });
+        Assert.Equal(2000, (int)payout["ticket_count"]!);
+        Assert.Equal(1000, (int)(await client.CallAsync("v4_getPoolTickets", new { id = "jackpot" }))["ticket"]!);
+        Assert.Equal(12, await client.RefusalOfAsync("v4_getPoolTickets", new { id = "a,b" }));
+    }
+
     private void Put(string name, string text) => File.WriteAllText(Path.Combine(Server.DocumentsFolder, name), text);
 
     private async Task<JsonNode> GetAsync(string name, string build = "production") =>
