@@ -4,7 +4,13 @@ using Mivolane.Server.Rules;
 namespace Mivolane.Server.Documents;
 
 /// <summary>The four documents, the operator's before the bundled ones: as text for the game, and read for the rules.</summary>
-internal sealed class DocumentShelf(string operatorFolder, string bundledFolder, ServerClock clock, ILogger logger)
+internal sealed class DocumentShelf(
+    string operatorFolder,
+    string bundledFolder,
+    ServerClock clock,
+    DateOnly firstDay,
+    ILogger logger
+)
 {
     private const string MissionsName = "MissionList.json";
     private const string NewsName = "News.json";
@@ -20,6 +26,7 @@ internal sealed class DocumentShelf(string operatorFolder, string bundledFolder,
         absent => new Document(
             [Path.Combine(operatorFolder, absent.Key), Path.Combine(bundledFolder, absent.Key)],
             absent.Value,
+            firstDay,
             logger
         )
     );
