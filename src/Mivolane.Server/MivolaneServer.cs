@@ -60,7 +60,9 @@ public sealed class MivolaneServer : IAsyncDisposable
         try
         {
             var database = await opening;
-            var backend = CreateBackend(settings, await loading, documentsFolder);
+            var clock = new ServerClock(settings.TimeProvider, settings.TimeZone);
+            var firstDay = await database.RunAsync(store => store.FirstStart.DayOr(clock.Now.Today));
+            var backend = CreateBackend(settings, clock, firstDay, await loading, documentsFolder);
             new ClientApi(database, backend, settings.LoggerFactory.CreateLogger<ClientApi>()).Map(web);
             new FileApi(backend.Documents, settings.ContentFolder).Map(web);
             await WebServer.ListenAsync(web, settings.Urls);
@@ -79,13 +81,19 @@ public sealed class MivolaneServer : IAsyncDisposable
         }
     }
 
-    private static Backend CreateBackend(ServerSettings settings, ServerContent content, string documentsFolder)
+    private static Backend CreateBackend(
+        ServerSettings settings,
+        ServerClock clock,
+        DateOnly firstDay,
+        ServerContent content,
+        string documentsFolder
+    )
     {
-        var clock = new ServerClock(settings.TimeProvider, settings.TimeZone);
         var documents = new DocumentShelf(
             documentsFolder,
             Path.Combine(settings.ContentFolder, "documents"),
             clock,
+            firstDay,
             settings.LoggerFactory.CreateLogger<DocumentShelf>()
         );
         var random = settings.Seed is { } seed ? new Random(seed) : new Random();

@@ -6,7 +6,8 @@ namespace Mivolane.Server.Documents;
 /// One document: the first of its files that exists. Looking at the file on every request costs microseconds and,
 /// unlike a watcher, is never late.
 /// </summary>
-internal sealed class Document(string[] paths, string whenAbsent, ILogger logger)
+/// <param name="firstDay">The day of the server's first start, from which a document may count its dates.</param>
+internal sealed class Document(string[] paths, string whenAbsent, DateOnly firstDay, ILogger logger)
 {
     private Edition _edition = new(default, whenAbsent);
 
@@ -22,7 +23,7 @@ internal sealed class Document(string[] paths, string whenAbsent, ILogger logger
             return edition.Text;
         try
         {
-            edition = new Edition(stamp, DateTokens.Expand(File.ReadAllText(file.FullName), today));
+            edition = new Edition(stamp, DateTokens.Expand(File.ReadAllText(file.FullName), today, firstDay));
             Volatile.Write(ref _edition, edition);
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)

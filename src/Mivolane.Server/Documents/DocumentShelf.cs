@@ -4,7 +4,13 @@ using Mivolane.Server.Rules;
 namespace Mivolane.Server.Documents;
 
 /// <summary>The four documents, the operator's before the bundled ones: as text for the game, and read for the rules.</summary>
-internal sealed class DocumentShelf(string operatorFolder, string bundledFolder, ServerClock clock, ILogger logger)
+internal sealed class DocumentShelf(
+    string operatorFolder,
+    string bundledFolder,
+    ServerClock clock,
+    DateOnly firstDay,
+    ILogger logger
+)
 {
     private const string MissionsName = "MissionList.json";
     private const string NewsName = "News.json";
@@ -20,6 +26,7 @@ internal sealed class DocumentShelf(string operatorFolder, string bundledFolder,
         absent => new Document(
             [Path.Combine(operatorFolder, absent.Key), Path.Combine(bundledFolder, absent.Key)],
             absent.Value,
+            firstDay,
             logger
         )
     );
@@ -33,14 +40,17 @@ internal sealed class DocumentShelf(string operatorFolder, string bundledFolder,
 
     public string? FindText(string name) => _documents.GetValueOrDefault(name)?.TextOn(clock.Now.Today);
 
-    private T[] Refresh<T>(ref Reading<T> reading, string name, Func<string, TimeZoneInfo, T[]> read)
+    private T[] Refresh<T>(ref Reading<T> reading, string name, Func<string, TimeZoneInfo, Action<string>, T[]> read)
     {
         var text = _documents[name].TextOn(clock.Now.Today);
         if (ReferenceEquals(text, reading.Text))
             return reading.Entries;
         try
         {
-            reading = new Reading<T>(text, read(text, clock.Zone));
+            reading = new Reading<T>(
+                text,
+                read(text, clock.Zone, reason => logger.LogWarning("{Name}: {Reason}", name, reason))
+            );
         }
         catch (FormatException failure)
         {

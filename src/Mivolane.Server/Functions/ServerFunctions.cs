@@ -55,6 +55,7 @@ internal sealed class ServerFunctions
                     ? StoredPlayer.New(account, now)
                     : throw new RefusalException(Refusal.PlayerNotCreated)
             );
+        LineRules.LeaveLineGone(stored.Player, _backend.Content.World);
         var answer = _functions[name]
             (new FunctionCall(_backend, store, account, stored.Player, arguments, version, now));
         store.Players.Save(stored, now);

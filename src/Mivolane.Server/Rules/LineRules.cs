@@ -11,6 +11,16 @@ internal static class LineRules
     public static Line? LineUnderWay(Player player, World world) =>
         player.CompletedLines.Contains(player.LineId) ? null : world.FindLine(player.LineId);
 
+    /// <summary>
+    /// A line that the world no longer has, after a content update dropped it, is no current line: the player
+    /// chooses again, as at the end of a stage.
+    /// </summary>
+    public static void LeaveLineGone(Player player, World world)
+    {
+        if (player.LineId != Player.NoLine && world.FindLine(player.LineId) is null)
+            (player.LineId, player.StationId, player.CharaGainedWithLine) = (Player.NoLine, 0, "");
+    }
+
     public static Line Choose(Player player, World world, string lineId)
     {
         var line = Find(world, lineId);

@@ -72,6 +72,9 @@ internal static class Schema
                 body TEXT NOT NULL
             ) STRICT;
             """,
+        """
+            CREATE TABLE first_start (day TEXT NOT NULL) STRICT;
+            """,
     ];
 
     public static void Upgrade(Sql sql, string path)

@@ -9,4 +9,5 @@ internal sealed class Store(Sql sql)
     public UserDataTable UserData { get; } = new(sql);
     public SeasonTable Seasons { get; } = new(sql);
     public EventTable Events { get; } = new(sql);
+    public FirstStartTable FirstStart { get; } = new(sql);
 }

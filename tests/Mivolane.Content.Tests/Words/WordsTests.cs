@@ -34,6 +34,8 @@ public sealed class WordsTests : IDisposable
     [InlineData(typeof(MissionStep), Missions, "line: 68", "line: 68-9", "rainbow-lines-68", "68-9")]
     [InlineData(typeof(MissionStep), Missions, "id: loop-walk-2", "id: first-steps", "first-steps", "same id")]
     [InlineData(typeof(MissionStep), Missions, "character: special00001", "tickets: 1", "special00001", "no mission")]
+    [InlineData(typeof(MissionStep), Missions, "  starts: -9\n", "", "three-towns", "needs a start")]
+    [InlineData(typeof(MissionStep), Missions, "starts: -9\n", "starts: 1\n", "three-towns", "first day")]
     [InlineData(typeof(NewsStep), News, "id: welcome", "id: wel,come", "wel,come", "comma")]
     [InlineData(typeof(NewsStep), News, "example.com/mivolane/safety", "example.org/", "play-safely", "link")]
     [InlineData(typeof(NewsStep), News, "tickets: 3", "tickets: 0", "late-tickets", "ticket block")]

@@ -1,3 +1,4 @@
+using Mivolane.Engine.Loop;
 using Mivolane.Game.Tests.Backend.Rig;
 
 namespace Mivolane.Game.Tests.Backend;
@@ -31,6 +32,31 @@ public sealed class DocumentTests : IDisposable
 
         Assert.Equal([111], _rig.PopUps.Shown);
         Assert.Equal(["b", "d", "e"], documents.GetNews().Select(item => item.ID));
+    }
+
+    [Fact]
+    public async Task Entries_whose_ids_a_stored_list_cannot_hold_are_dropped_and_rewards_bounded_with_a_warning()
+    {
+        var documents = _rig.Get<BlobJsonManagerProvider>();
+        _rig.Network.Serve("News.json", """[{"id": "a,b"}, {"id": "c"}]""");
+        _rig.Network.Serve("MivolaneFan.json", """[{"id": "d,e"}, {"id": "f"}]""");
+        _rig.Network.Serve(
+            "MissionList.json",
+            """
+            [{"Id": "g,h"},
+             {"Id": "i", "Tickets": 2147483647, "Children": [{"SubId": "j,k"}, {"SubId": "l", "Tickets": -1}]}]
+            """
+        );
+
+        await _rig.Run(documents.LoadBlobJson);
+
+        Assert.Equal(["c", "f"], documents.GetNews().Concat(documents.GetMivolaneFan()).Select(item => item.ID));
+        var group = Assert.Single(documents.GetMissionList());
+        Assert.Equal(
+            [("i", 1000), ("l", 0)],
+            group.Children.Select(child => (child.SubId, child.Tickets)).Prepend((group.Id, group.Tickets))
+        );
+        Assert.Equal(6, _rig.Log.Count(entry => entry.Severity == LogSeverity.Warning));
     }
 
     [Theory]

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Mivolane.Engine.Graphics;
 using Mivolane.Game.Progress.Missions;
 using Mivolane.Game.Shell.Pages;
@@ -11,6 +12,7 @@ public sealed class MissionTests
 {
     private const string FirstSteps = "はじめの一歩";
     private const string LoopWalk = "ぐるっとさんぽ";
+    private const string ThreeTowns = "古都をめぐる";
     private const string LoginMission = "first-steps-login";
     private const string ChildReward = "OnClickRewardButton";
     private const string GroupReward = "RewardButtonClicked";
@@ -84,6 +86,42 @@ public sealed class MissionTests
         game.Step(1);
 
         Assert.False(howTo.howToImage.Node.ActiveSelf);
+    }
+
+    [Fact]
+    public void A_time_limited_group_keeps_its_period_counts_down_to_its_end_and_then_comes_round_again()
+    {
+        using var game = GameDriver.StartOnMap();
+        var firstDay = DateOnly.FromDateTime(game.Now);
+        (int Day, int FirstDay, int LastDay, string Deadline)[] days =
+        [
+            (0, -9, 5, "あと 5 日"),
+            (1, -9, 5, "あと 4 日"),
+            (5, -9, 5, "今日まで"),
+            (6, 6, 20, ""),
+        ];
+
+        foreach (var (day, first, last, deadline) in days)
+        {
+            if (day > 0)
+            {
+                game.MoveClock(firstDay.AddDays(day).ToDateTime(TimeOnly.MinValue) - game.Now);
+                game.WaitForText("日付けがかわりました");
+                game.PlayUntilIdle();
+            }
+            game.TapWhenReady("OnChangePageButton:Mission");
+            var card = game.WaitForButton(ThreeTowns).Texts;
+            game.TapWhenReady("OnChangePageButton:RouteMap");
+
+            var period = string.Create(
+                CultureInfo.InvariantCulture,
+                $"{firstDay.AddDays(first):yyyy.M.d}〜{firstDay.AddDays(last):yyyy.M.d}"
+            );
+            Assert.Equal(
+                deadline == "" ? [period] : [period, deadline],
+                card.TakeWhile(text => !text.Contains(ThreeTowns, StringComparison.Ordinal))
+            );
+        }
     }
 
     [Fact]

@@ -53,9 +53,9 @@ public class BundledContentTests : ServerTest
     public async Task Every_mission_can_be_cleared_and_claimed_and_every_gift_in_the_news_taken()
     {
         var client = await NewPlayerAsync();
-        var groups = DocumentReader.ReadMissions(await GetDocumentAsync("MissionList.json"), Sample.Zone);
+        var groups = DocumentReader.ReadMissions(await GetDocumentAsync("MissionList.json"), Sample.Zone, Assert.Fail);
         var gifts = DocumentReader
-            .ReadNews(await GetDocumentAsync("News.json"), Sample.Zone)
+            .ReadNews(await GetDocumentAsync("News.json"), Sample.Zone, Assert.Fail)
             .Where(item => item.Tickets > 0);
         var specials = (await client.CallAsync("getSpecialCharaDatas"))["charaList"]!.AsArray();
         Assert.NotEmpty(groups);

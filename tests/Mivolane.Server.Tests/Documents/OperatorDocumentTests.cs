@@ -14,6 +14,38 @@ public class OperatorDocumentTests : ServerTest
         Assert.Equal("2027-04-05T00:00:00", (string?)(await GetAsync("MissionList.json"))[0]!["StartDate"]);
     }
 
+    [Fact]
+    public async Task Periods_counted_from_the_first_start_stay_put_and_come_round_again_also_after_a_restart()
+    {
+        Put(
+            "MissionList.json",
+            """
+            [{"Id": "round", "StartDate": "{first-9/15}T00:00:00", "EndDate": "{first-9/15+14}T23:59:59"},
+             {"Id": "since", "StartDate": "{first+2:yyyy.M.d}"}]
+            """
+        );
+
+        (int Day, string Round)[] days =
+        [
+            (5, "03-27 04-10"),
+            (10, "03-27 04-10"),
+            (11, "04-11 04-25"),
+            (26, "04-26 05-10"),
+        ];
+        foreach (var (day, round) in days)
+        {
+            TurnClockTo(Sample.April(day));
+            if (day == 11)
+                await RestartAsync(Settings);
+            var missions = await GetAsync("MissionList.json");
+
+            Assert.Equal(round, $"{Day(missions[0]!["StartDate"])} {Day(missions[0]!["EndDate"])}");
+            Assert.Equal("2027.4.7", (string?)missions[1]!["StartDate"]);
+        }
+
+        static string Day(JsonNode? time) => ((string)time!)[5..10];
+    }
+
     [Theory]
     [InlineData("staging")]
     [InlineData("production")]
@@ -47,6 +79,30 @@ public class OperatorDocumentTests : ServerTest
             Assert.Equal(12, await client.RefusalOfAsync("v4_getPoolTickets", new { id = "sorry" }));
         }
         Assert.Equal(7, (int)(await client.CallAsync("v4_getPoolTickets", new { id = "gift" }))["ticket"]!);
+    }
+
+    [Fact]
+    public async Task Rewards_near_the_largest_number_are_paid_bounded_and_ids_with_commas_are_not_offered()
+    {
+        var client = await NewPlayerAsync();
+        Put("News.json", """[{"id": "jackpot", "ticket": 2147483647}, {"id": "a,b", "ticket": 3}]""");
+        Put(
+            "MissionList.json",
+            """
+            [{"Id": "week", "RewardType": 1, "Tickets": 2147483647, "Children": [
+                {"SubId": "day", "MissionType": 4, "Days": 1, "RewardType": 1, "Tickets": 2147483647},
+                {"SubId": "c,d", "MissionType": 4, "Days": 1}]}]
+            """
+        );
+
+        AssertJson(
+            """["day", "week"]""",
+            (await client.CallAsync("v5_getLoginBonus"))["clearCheckResult"]!["clear_ids"]
+        );
+        var payout = await client.CallAsync("giveMissionReward", new { mission_ids = "day,week" });
+        Assert.Equal(2000, (int)payout["ticket_count"]!);
+        Assert.Equal(1000, (int)(await client.CallAsync("v4_getPoolTickets", new { id = "jackpot" }))["ticket"]!);
+        Assert.Equal(12, await client.RefusalOfAsync("v4_getPoolTickets", new { id = "a,b" }));
     }
 
     private void Put(string name, string text) => File.WriteAllText(Path.Combine(Server.DocumentsFolder, name), text);

@@ -20,7 +20,8 @@ public class RewardRulesTests
             {"SubId": "line", "MissionType": 5, "RosenId": 68}]},
          {"Id": "childless", "EndDate": null}]
         """,
-        Zone
+        Zone,
+        Assert.Fail
     );
 
     [Fact]
@@ -77,7 +78,8 @@ public class RewardRulesTests
     {
         var news = DocumentReader.ReadNews(
             $$"""[{"id": "sorry", "ticket": 3, "closeDate": "{{closeDate}}"}, {"id": "plain", "closeDate": ""}]""",
-            Zone
+            Zone,
+            Assert.Fail
         );
 
         Refused.With(12, _player, () => NewsRules.ClaimTickets(_player, news, "unknown", April(5)));
@@ -85,6 +87,35 @@ public class RewardRulesTests
         Refused.With(13, _player, () => NewsRules.ClaimTickets(_player, news, "plain", April(5)));
         Assert.Equal(3, NewsRules.ClaimTickets(_player, news, "sorry", April(5, "23:59")));
         Refused.With(14, _player, () => NewsRules.ClaimTickets(_player, news, "sorry", April(5, "23:59")));
+    }
+
+    [Fact]
+    public void Rewards_are_bounded_and_ids_that_a_list_of_ids_cannot_hold_are_left_out_with_a_warning()
+    {
+        List<string> warnings = [];
+        var groups = DocumentReader.ReadMissions(
+            """
+            [{"Id": "jackpot", "RewardType": 1, "Tickets": 2147483647, "Children": [
+                {"SubId": "a,b", "RewardType": 1, "Tickets": 1}, {"SubId": "debt", "RewardType": 1, "Tickets": -5}]},
+             {"Id": "c,d", "Children": [{"SubId": "orphan"}]}]
+            """,
+            Zone,
+            warnings.Add
+        );
+        var news = DocumentReader.ReadNews(
+            """[{"id": "gift", "ticket": 2147483647}, {"id": "e,f", "ticket": 3}]""",
+            Zone,
+            warnings.Add
+        );
+
+        Assert.Equal(
+            [("jackpot", 1000), ("debt", 0)],
+            groups
+                .SelectMany(group => group.Children.Prepend(new Mission(group.Id, 0, group.Reward)))
+                .Select(mission => (mission.Id, mission.Reward.Tickets))
+        );
+        Assert.Equal([("gift", 1000)], news.Select(item => (item.Id, item.Tickets)));
+        Assert.Equal(6, warnings.Count);
     }
 
     private List<string> CheckIn(double metresNorth, Moment now)

@@ -40,8 +40,11 @@ public sealed class MissionStep : IContentStep
             if (group.Missions.Count == 0)
                 throw check.Broken("a group needs missions");
             if (group.Starts > 0 || group.Ends < 0)
-                throw check.Broken("the period moves with today, so it must include today");
+                throw check.Broken("the period must include the server's first day");
+            if (group.Ends is not null && group.Starts is null)
+                throw check.Broken("a period that ends comes round again, so it needs a start");
 
+            var roundDays = group.Ends - group.Starts + 1;
             return new
             {
                 Id = check.UniqueId(_ids),
@@ -51,8 +54,15 @@ public sealed class MissionStep : IContentStep
                 RewardText = group.Reward.Describe(specialNames, check),
                 group.Reward.Tickets,
                 Chara = group.Reward.Character,
-                StartDate = group.Starts is { } starts ? ServerDate.StartOf(starts) : null,
-                EndDate = group.Ends is { } ends ? ServerDate.EndOf(ends) : null,
+                StartDate = (group.Starts, roundDays) switch
+                {
+                    ({ } starts, { } days) => ServerDate.RoundStartOf(starts, days),
+                    ({ } starts, null) => ServerDate.FirstStartOf(starts),
+                    _ => null,
+                },
+                EndDate = (group.Starts, roundDays) is ({ } start, { } length)
+                    ? ServerDate.RoundEndOf(start, length)
+                    : null,
                 Body = check.Body(group.Body, PictureKind.Mission),
                 Children = group.Missions.ConvertAll(mission => ToMission(mission, group)),
             };

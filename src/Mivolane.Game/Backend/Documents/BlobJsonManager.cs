@@ -2,6 +2,8 @@ namespace Mivolane.Game.Backend.Documents;
 
 public sealed class BlobJsonManager : BlobJsonManagerProvider
 {
+    private const int MostTicketsPerReward = 1000;
+
     [Inject]
     private readonly HttpRepositoryProvider _httpRepository = null!;
 
@@ -47,8 +49,43 @@ public sealed class BlobJsonManager : BlobJsonManagerProvider
         if ((await fetches.Fan, await fetches.News, await fetches.Missions) is not ({ } fan, { } news, { } missions))
             return false;
 
-        (_mivolaneFan, _news, _missionList) = (FilterPlatform(fan), FilterPlatform(news), missions);
+        (_mivolaneFan, _news, _missionList) = (
+            FilterPlatform(fan.FindAll(item => IsStorable(item.ID, "item"))),
+            FilterPlatform(news.FindAll(item => IsStorable(item.ID, "item"))),
+            KeepMissions(missions)
+        );
         return true;
+    }
+
+    private List<GroupMissionDataModel> KeepMissions(List<GroupMissionDataModel> groups)
+    {
+        var kept = groups.FindAll(group => IsStorable(group.Id, "mission"));
+        foreach (var group in kept)
+        {
+            group.Children = group.Children.FindAll(child => IsStorable(child.SubId, "mission"));
+            foreach (var mission in group.Children.Append<MissionModelBase>(group))
+                BoundTickets(mission, mission is MissionDataModel child ? child.SubId : group.Id);
+        }
+        return kept;
+    }
+
+    // The ids seen and the ids claimed are kept and sent as lists joined with commas.
+    private bool IsStorable(string id, string what)
+    {
+        if (!id.Contains(','))
+            return true;
+        _log.Warning($"BlobJsonManager: {what} {id} is dropped, since an id may hold no comma.");
+        return false;
+    }
+
+    // As the server bounds what it pays, so that the sums shown are the sums paid.
+    private void BoundTickets(MissionModelBase mission, string id)
+    {
+        var bounded = Math.Clamp(mission.Tickets, 0, MostTicketsPerReward);
+        if (bounded == mission.Tickets)
+            return;
+        _log.Warning($"BlobJsonManager: mission {id} gives {bounded} tickets in place of {mission.Tickets}.");
+        mission.Tickets = bounded;
     }
 
     private List<InfoContentModel> FilterPlatform(List<InfoContentModel> items) =>

@@ -22,10 +22,13 @@ public sealed class GetCenterPoint : Component
     private Node _cameraPos = null!;
     private float _initialZ;
 
-    /// <param name="rosenId">The full id of a line with at least one waypoint.</param>
+    /// <param name="rosenId">The full id of a line. One that the board does not have leaves the camera on the character.</param>
     public Node LastCameraPosition(string rosenId)
     {
         var points = _routeManager.GetRosen(rosenId).Select(waypoint => waypoint.Position.AsVector2()).ToList();
+        if (points.Count == 0)
+            return NormalCharaCamera();
+
         var bounds = new Rect(points.Aggregate(Vector2.Min), points.Aggregate(Vector2.Max));
         var radius = MathF.Max(bounds.Size.X / 2 + SideMargin, bounds.Size.Y / 2);
         Log.Info(FormattableString.Invariant($"Center:({bounds.Center.X}, {bounds.Center.Y})"));

@@ -3,6 +3,7 @@ using Mivolane.Game.Board.LineSelect;
 using Mivolane.Game.Tests.Flows;
 using Mivolane.Game.Theme;
 using Mivolane.Host.Driving;
+using Mivolane.Server.Rules;
 
 namespace Mivolane.Game.Tests.Board.LineSelect;
 
@@ -68,6 +69,17 @@ public sealed class LineSelectionTests
         game.WaitForText("ちびみの");
         game.PlayUntilIdle();
         Assert.Equal("29-2", game.ReadPlayer().LineId);
+    }
+
+    [Fact]
+    public void A_stored_line_that_the_world_no_longer_has_leads_to_the_line_choice_at_start_up()
+    {
+        using var game = new GameDriver(new() { SkipTutorial = true });
+        game.EditPlayer(player => player.LineId = "nope");
+
+        game.PlayUntilButton("OnSelected");
+        Assert.True(game.See().Shows("ルーネ線"));
+        Assert.Equal((Player.NoLine, 0), (game.ReadPlayer().LineId, game.ReadPlayer().StationId));
     }
 
     [Fact]

@@ -140,5 +140,11 @@ public sealed class GestureTests : IDisposable
         _game.Step(1.1);
         MapSteps.AssertNear(OverCharacter, _game.CameraPosition());
         Assert.Equal(3, calls);
+
+        // As after a content update that dropped the line.
+        _game.Invoke(() => camera.StartMoveCameraAnimation("nope", () => calls++));
+        _game.Step(1.1);
+        MapSteps.AssertNear(OverCharacter, _game.CameraPosition());
+        Assert.Equal(4, calls);
     }
 }
