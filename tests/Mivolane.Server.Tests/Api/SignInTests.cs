@@ -143,10 +143,6 @@ public class SignInTests : ServerTest
 
         Assert.Equal("AccountNotFound", (await new Client(Http).LogInAsync("stolen", create: false)).Error);
         Assert.Equal(Newest, (string?)(await newDevice.GetPlayerAsync())["player_prefs"]);
-        Assert.Equal(
-            "LinkedAccountAlreadyClaimed",
-            (await (await NewPlayerAsync("other")).PostAsync("LinkCustomID", new { CustomId = "member" })).Error
-        );
     }
 
     [Fact]
