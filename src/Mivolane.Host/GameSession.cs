@@ -79,6 +79,9 @@ public sealed class GameSession : IDisposable
                 DataFolder = Profile.ServerFolder,
                 ContentFolder = ContentFolders.Server,
                 TimeProvider = Clock,
+
+                // Rides and waits move the phone's clock on, which must not end the game's session.
+                SessionClock = _settings.Time,
                 Seed = _settings.Seed,
                 AllowBatchGenerate = _settings.IsDevelopment,
                 ReadsEveryPlayerAtStart = true,

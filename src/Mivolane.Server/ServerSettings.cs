@@ -42,5 +42,36 @@ public sealed record ServerSettings
     /// </summary>
     public bool ReadsEveryPlayerAtStart { get; init; }
 
+    /// <summary>
+    /// A session ticket is refused this long after its sign-in, and its device must sign in again. The game signs in
+    /// at every start, and a running game lasts across midnights, so a week ends only a game left open for longer,
+    /// while a ticket that has leaked stops working within the week even if its player never comes back.
+    /// </summary>
+    public TimeSpan SessionLifetime { get; init; } = TimeSpan.FromDays(7);
+
+    /// <summary>How old session tickets are. Unlike the rules' clock, which a device may move on, it keeps real time.</summary>
+    public TimeProvider SessionClock { get; init; } = TimeProvider.System;
+
+    /// <summary>The most keys of user data that one player may hold. The game keeps one, its synced settings.</summary>
+    public int MostUserDataKeys { get; init; } = 16;
+
+    /// <summary>
+    /// The most bytes, in UTF-8, that one key of user data may take with its value. The game's synced settings take
+    /// some 60 bytes, and 15 more for each news pop-up shown: this is room for two thousand of them.
+    /// </summary>
+    public int MostUserDataBytes { get; init; } = 32 * 1024;
+
+    /// <summary>
+    /// The most bytes, in UTF-8, that one event may take, its name and its body together. An error report of the
+    /// game takes some 60 bytes, and 25 more for each code that waited in its pool: room for three hundred of them.
+    /// </summary>
+    public int MostEventBytes { get; init; } = 8 * 1024;
+
+    /// <summary>
+    /// How many of a player's events are kept: a new one beyond that drops the oldest. Refusing it instead would make
+    /// the game pool its report and send it again and again, and the newest reports are the ones worth reading.
+    /// </summary>
+    public int EventsKept { get; init; } = 100;
+
     public ILoggerFactory LoggerFactory { get; init; } = NullLoggerFactory.Instance;
 }

@@ -7,9 +7,15 @@ public sealed class DeviceNetwork(Task<Uri>? embeddedServer) : HttpMessageHandle
     /// <summary>What the game calls the embedded server, whose port is not known yet when the game starts.</summary>
     public static readonly Uri EmbeddedAddress = new("http://embedded.mivolane.invalid");
 
-    // A proxy named in the environment could not reach this machine's loopback ports.
-    private readonly Lazy<HttpMessageInvoker> _direct = new(() => new(new SocketsHttpHandler { UseProxy = false }));
-    private readonly Lazy<HttpMessageInvoker> _outward = new(() => new(new SocketsHttpHandler()));
+    // A proxy named in the environment could not reach this machine's loopback ports. A redirect is handed to the game
+    // as the answer, since following it would send the request, session ticket and all, to an address never checked;
+    // nothing that the game fetches is redirected.
+    private readonly Lazy<HttpMessageInvoker> _direct = new(() =>
+        new(new SocketsHttpHandler { UseProxy = false, AllowAutoRedirect = false })
+    );
+    private readonly Lazy<HttpMessageInvoker> _outward = new(() =>
+        new(new SocketsHttpHandler { AllowAutoRedirect = false })
+    );
     private volatile bool _isOn = true;
 
     public bool IsOn

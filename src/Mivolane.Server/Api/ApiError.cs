@@ -14,4 +14,5 @@ internal enum ApiError
     CloudScriptNotFound = 1136,
     BodyTooLarge = 1146,
     NotFound = 1404,
+    StorageLimitExceeded = 1405,
 }

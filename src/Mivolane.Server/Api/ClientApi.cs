@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json.Nodes;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Http;
@@ -27,7 +28,7 @@ internal sealed class ClientApi(Database database, Backend backend, ILogger logg
         MapSignedIn("LinkCustomID", SignInField.Custom.Link);
         MapSignedIn("UnlinkAndroidDeviceID", SignInField.AndroidDevice.Unlink);
         MapSignedIn("UnlinkIOSDeviceID", SignInField.IosDevice.Unlink);
-        MapSignedIn("ExecuteCloudScript", ExecuteFunction);
+        MapOperation("ExecuteCloudScript", request => ExecuteFunction(request, request.AuthenticateForFunction()));
         MapSignedIn("UpdateUserData", UpdateUserData);
         MapSignedIn("GetTitleData", GetTitleData);
         MapSignedIn("WritePlayerEvent", WriteEvent);
@@ -44,8 +45,19 @@ internal sealed class ClientApi(Database database, Backend backend, ILogger logg
 
     private static JsonObject FunctionResult(JsonObject result) => new() { ["FunctionResult"] = result };
 
-    private static JsonObject UpdateUserData(ClientRequest request, Account account) =>
-        new() { ["DataVersion"] = request.Store.UserData.Update(account, request.Body.TextMap("Data")) };
+    private static JsonObject UpdateUserData(ClientRequest request, Account account)
+    {
+        var (entries, most) = (request.Body.TextMap("Data"), request.Settings);
+        if (entries.Any(entry => Utf8Bytes(entry.Key) + Utf8Bytes(entry.Value) > most.MostUserDataBytes))
+            throw TooMuch($"A key of user data takes at most {most.MostUserDataBytes} bytes with its value.");
+        if (request.Store.UserData.CountKeysWith(account, entries.Select(entry => entry.Key)) > most.MostUserDataKeys)
+            throw TooMuch($"A player keeps at most {most.MostUserDataKeys} keys of user data.");
+        return new() { ["DataVersion"] = request.Store.UserData.Update(account, entries) };
+    }
+
+    private static int Utf8Bytes(string text) => Encoding.UTF8.GetByteCount(text);
+
+    private static ApiException TooMuch(string message) => new(ApiError.StorageLimitExceeded, message);
 
     private async Task AnswerAsync(HttpContext http, Operation operation)
     {
@@ -54,7 +66,9 @@ internal sealed class ClientApi(Database database, Backend backend, ILogger logg
         {
             var body = await RequestBody.ReadAsync(http.Request);
             var ticket = http.Request.Headers["X-Authorization"].ToString();
-            data = await database.RunAsync(store => operation(new ClientRequest(body, ticket, store)));
+            data = await database.RunAsync(store =>
+                operation(new ClientRequest(body, ticket, store, backend.Settings))
+            );
         }
         catch (RefusalException refused)
         {
@@ -96,9 +110,10 @@ internal sealed class ClientApi(Database database, Backend backend, ILogger logg
     {
         var name = request.Body.Text("EventName");
         var body = request.Body.OptionalObject("Body")?.GetRawText() ?? "{}";
-        return new()
-        {
-            ["EventId"] = Wire.Text(request.Store.Events.Add(account, backend.Clock.Now.Instant, name, body)),
-        };
+        var most = request.Settings;
+        if (Utf8Bytes(name) + Utf8Bytes(body) > most.MostEventBytes)
+            throw TooMuch($"An event takes at most {most.MostEventBytes} bytes, its name and its body together.");
+        var id = request.Store.Events.Add(account, backend.Clock.Now.Instant, name, body, most.EventsKept);
+        return new() { ["EventId"] = Wire.Text(id) };
     }
 }

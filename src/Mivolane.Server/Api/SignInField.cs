@@ -25,7 +25,7 @@ internal sealed class SignInField(SignInKind kind, string name)
         return new JsonObject
         {
             ["PlayFabId"] = account.PlayerId,
-            ["SessionTicket"] = request.Store.Sessions.Open(account),
+            ["SessionTicket"] = request.OpenSession(account),
             ["NewlyCreated"] = known is null,
         };
     }

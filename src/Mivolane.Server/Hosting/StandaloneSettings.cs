@@ -16,6 +16,11 @@ internal static class StandaloneSettings
           --recommendedVersion DATE    older clients are offered an update (the same)
           --allowBatchGenerate true    lets clients make up players, for development (false)
           --titleIds ID[;ID]           the title ids that may sign in (MIVO-DEV;MIVO)
+          --sessionLifetime TIME       a ticket is refused this long after its sign-in, as D.HH:MM:SS (7.00:00:00)
+          --mostUserDataKeys N         keys of user data that one player may hold (16)
+          --mostUserDataBytes N        bytes of one key of user data with its value (32768)
+          --mostEventBytes N           bytes of one event, its name and its body (8192)
+          --eventsKept N               a player's newest events that are kept; older ones are dropped (100)
           --content DIR                the world, documents, pictures and asset pack (the bundled ones)
           --settings FILE              a JSON file with any of the above (mivolane-server.json, if there is one)
 
@@ -34,6 +39,11 @@ internal static class StandaloneSettings
         "recommendedVersion",
         "allowBatchGenerate",
         "titleIds",
+        "sessionLifetime",
+        "mostUserDataKeys",
+        "mostUserDataBytes",
+        "mostEventBytes",
+        "eventsKept",
         "content",
         "settings",
     ];
@@ -55,6 +65,11 @@ internal static class StandaloneSettings
             RecommendedVersion = Parse("recommendedVersion", Version, defaults.RecommendedVersion),
             AllowBatchGenerate = Parse("allowBatchGenerate", bool.Parse, defaults.AllowBatchGenerate),
             TitleIds = Parse("titleIds", List, defaults.TitleIds),
+            SessionLifetime = Parse("sessionLifetime", Lifetime, defaults.SessionLifetime),
+            MostUserDataKeys = Parse("mostUserDataKeys", Count, defaults.MostUserDataKeys),
+            MostUserDataBytes = Parse("mostUserDataBytes", Count, defaults.MostUserDataBytes),
+            MostEventBytes = Parse("mostEventBytes", Count, defaults.MostEventBytes),
+            EventsKept = Parse("eventsKept", Count, defaults.EventsKept),
             ContentFolder = values["content"] ?? defaults.ContentFolder,
         };
 
@@ -64,7 +79,8 @@ internal static class StandaloneSettings
             {
                 return values[name] is { } text ? parse(text) : fallback;
             }
-            catch (Exception failure) when (failure is FormatException or TimeZoneNotFoundException)
+            catch (Exception failure)
+                when (failure is FormatException or OverflowException or TimeZoneNotFoundException)
             {
                 throw new ServerStartException($"\"{values[name]}\" is no value for {name}; see --help.", failure);
             }
@@ -109,6 +125,16 @@ internal static class StandaloneSettings
         text.Split(';', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries) is [_, ..] entries
             ? entries
             : throw new FormatException("The list is empty.");
+
+    private static TimeSpan Lifetime(string text) =>
+        TimeSpan.ParseExact(text, "c", CultureInfo.InvariantCulture) is { Ticks: > 0 } lifetime
+            ? lifetime
+            : throw new FormatException("A lifetime is longer than nothing.");
+
+    private static int Count(string text) =>
+        int.Parse(text, NumberStyles.None, CultureInfo.InvariantCulture) is > 0 and var count
+            ? count
+            : throw new FormatException("A limit is at least 1.");
 
     private static DateTimeOffset Version(string text) => DateTimeOffset.Parse(text, CultureInfo.InvariantCulture);
 }

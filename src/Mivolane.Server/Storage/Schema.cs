@@ -73,6 +73,13 @@ internal static class Schema
             ) STRICT;
             """,
         """
+            -- When each session began, in seconds since 1970 on the session clock; older sessions count as expired.
+            ALTER TABLE sessions ADD COLUMN opened INTEGER NOT NULL DEFAULT 0;
+
+            -- An account keeps only its newest events, which are found and trimmed by this.
+            CREATE INDEX events_by_account ON events (account);
+            """,
+        """
             CREATE TABLE first_start (day TEXT NOT NULL) STRICT;
             """,
     ];

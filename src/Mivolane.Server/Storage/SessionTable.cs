@@ -10,10 +10,15 @@ internal sealed class SessionTable(Sql sql)
     private const int KeptPerAccount = 100;
 
     /// <returns>The session ticket, which cannot be had again.</returns>
-    public string Open(Account account)
+    public string Open(Account account, DateTimeOffset now)
     {
         var ticket = account.PlayerId + RandomNumberGenerator.GetHexString(RandomDigits, lowercase: true);
-        sql.Execute("INSERT INTO sessions (ticket_hash, account) VALUES (?1, ?2)", Secrets.Hash(ticket), account.Key);
+        sql.Execute(
+            "INSERT INTO sessions (ticket_hash, account, opened) VALUES (?1, ?2, ?3)",
+            Secrets.Hash(ticket),
+            account.Key,
+            now.ToUnixTimeSeconds()
+        );
         sql.Execute(
             """
             DELETE FROM sessions
@@ -25,10 +30,19 @@ internal sealed class SessionTable(Sql sql)
         return ticket;
     }
 
-    public Account? FindAccount(string ticket) =>
+    public Session? Find(string ticket) =>
         sql.Rows(
-                "SELECT accounts.id, player_id FROM sessions JOIN accounts ON accounts.id = account WHERE ticket_hash = ?1",
-                AccountTable.Read,
+                """
+                SELECT accounts.id, player_id, opened,
+                    sessions.id = (SELECT max(id) FROM sessions AS newest WHERE newest.account = sessions.account)
+                FROM sessions JOIN accounts ON accounts.id = account
+                WHERE ticket_hash = ?1
+                """,
+                row => new Session(
+                    AccountTable.Read(row),
+                    DateTimeOffset.FromUnixTimeSeconds(row.GetInt64(2)),
+                    row.GetBoolean(3)
+                ),
                 Secrets.Hash(ticket)
             )
             .SingleOrDefault();

@@ -6,6 +6,11 @@ internal sealed class UserDataTable(Sql sql)
     public string? Find(Account account, string key) =>
         sql.Text("SELECT value FROM user_data WHERE account = ?1 AND key = ?2", account.Key, key);
 
+    /// <summary>How many keys the account would hold with these as well.</summary>
+    public long CountKeysWith(Account account, IEnumerable<string> keys) =>
+        sql.Number("SELECT count(*) FROM user_data WHERE account = ?1", account.Key).GetValueOrDefault()
+        + keys.Distinct().Count(key => Find(account, key) is null);
+
     /// <returns>The account's new data version.</returns>
     public long Update(Account account, IEnumerable<KeyValuePair<string, string>> entries)
     {

@@ -1,3 +1,5 @@
+using Microsoft.Extensions.Time.Testing;
+using Mivolane.Game.Shell.PopUps;
 using Mivolane.Game.Tests.Backend.Rig;
 using Mivolane.Server;
 
@@ -10,12 +12,15 @@ public sealed class SignInTests : IAsyncLifetime
     private const string MemberIds = "secret-member-id " + AuthId;
 
     private readonly DirectoryInfo _data = Directory.CreateTempSubdirectory("mivolane-");
+    private readonly FakeTimeProvider _sessionClock = new();
     private MivolaneServer _server = null!;
     private ClientRig _rig = null!;
 
     public async Task InitializeAsync()
     {
-        _server = await MivolaneServer.StartAsync(new ServerSettings { DataFolder = _data.FullName });
+        _server = await MivolaneServer.StartAsync(
+            new ServerSettings { DataFolder = _data.FullName, SessionClock = _sessionClock }
+        );
         _rig = new ClientRig(_server.BaseAddress);
     }
 
@@ -45,6 +50,28 @@ public sealed class SignInTests : IAsyncLifetime
         Assert.NotEqual(guest, _rig.Prefs.GetString(DevicePrefsKey.PLAYFAB_ID));
         Assert.Equal(0, _rig.Prefs.GetInt(DevicePrefsKey.TUTORIAL_FLAG));
         Assert.DoesNotContain(_rig.Log.Concat(member.Log), entry => entry.Message.Contains("secret"));
+    }
+
+    [Fact]
+    public async Task An_expired_session_ends_in_a_pop_up_that_quits_and_the_next_start_signs_in_again()
+    {
+        await _rig.Run(() => _rig.Backend.SetPexaId(MemberIds));
+        _sessionClock.Advance(new ServerSettings { DataFolder = "" }.SessionLifetime);
+
+        Assert.False(await _rig.Run(_rig.Backend.CallGetRosen));
+        Assert.Null(await _rig.Run(() => _rig.Backend.CallGetLocationApi(new(35.681236f, 139.76712f))));
+
+        Assert.Equal([101, 102], _rig.PopUps.Shown);
+        Assert.All(_rig.PopUps.Shown, code =>
+            Assert.Equal(
+                [PopUpButtonAction.Quit],
+                ErrorMessages.GetPopUp((ErrorCode)code).ButtonList.Select(button => button.actionType)
+            )
+        );
+        using var restarted = new ClientRig(_server.BaseAddress);
+        await restarted.Run(() => restarted.Backend.SetPexaId(MemberIds));
+        Assert.True(await restarted.Run(restarted.Backend.CallGetRosen));
+        Assert.Empty(restarted.PopUps.Shown);
     }
 
     [Fact]

@@ -61,6 +61,32 @@ public sealed class DeviceTests
         Assert.Contains("needs https", refusal.Message);
     }
 
+    [Theory]
+    [InlineData("307 Temporary Redirect")]
+    [InlineData("302 Found")]
+    [InlineData("301 Moved Permanently")]
+    public async Task A_redirect_is_the_answer_and_takes_no_request_elsewhere(string redirect)
+    {
+        using var elsewhere = new FixedAnswerServer("200 OK");
+        using var redirecting = new FixedAnswerServer(redirect, $"Location: {elsewhere.Address}\r\n");
+        using var client = new HttpClient(new DeviceNetwork(embeddedServer: null));
+        using var request = new HttpRequestMessage(
+            HttpMethod.Post,
+            new Uri(redirecting.Address, "Client/UpdateUserData")
+        )
+        {
+            Content = new StringContent("""{"Data": {}}"""),
+        };
+        request.Headers.Add("X-Authorization", "ticket");
+
+        using var answer = await client.SendAsync(request);
+
+        Assert.Equal(
+            (redirect, 1, 0),
+            ($"{(int)answer.StatusCode} {answer.ReasonPhrase}", redirecting.Requests, elsewhere.Requests)
+        );
+    }
+
     [Fact]
     public void With_an_outside_server_a_ride_leaves_the_clock_alone()
     {

@@ -1,5 +1,6 @@
 using System.Net;
 using System.Text;
+using Microsoft.Data.Sqlite;
 using Mivolane.Server.Tests.Support;
 
 namespace Mivolane.Server.Tests.Api;
@@ -96,6 +97,17 @@ public class SignInTests : ServerTest
         }
     }
 
+    // All that a signed-in device may do but run a function. A link would let whoever holds the ticket sign in for good.
+    private static readonly (string Operation, object Body)[] SignedInOperations =
+    [
+        ("LinkCustomID", new { CustomId = "stolen" }),
+        ("UnlinkAndroidDeviceID", new { AndroidDeviceId = "device" }),
+        ("UnlinkIOSDeviceID", new { DeviceId = "device" }),
+        ("UpdateUserData", new { Data = new { player_prefs = """{"TutorialFlag":0}""" } }),
+        ("GetTitleData", new { Keys = new[] { "station_master" } }),
+        ("WritePlayerEvent", new { EventName = "ClientError", Body = new { ErrorCode = 101 } }),
+    ];
+
     [Fact]
     public async Task A_function_runs_only_with_the_players_own_newest_session_ticket()
     {
@@ -109,6 +121,79 @@ public class SignInTests : ServerTest
 
         Assert.Equal(0, (await StoredAsync(other)).Tickets.Earned + (await StoredAsync(newDevice)).Tickets.Earned);
         Assert.Null(await newDevice.RefusalOfAsync("v5_getLoginBonus"));
+    }
+
+    [Fact]
+    public async Task A_ticket_of_an_earlier_sign_in_is_refused_by_every_operation_and_can_link_nothing()
+    {
+        const string Newest = """{"TutorialFlag":1}""";
+        var oldDevice = await NewPlayerAsync("member");
+        var newDevice = await NewPlayerAsync("member");
+        await newDevice.PostAsync("UpdateUserData", new { Data = new { player_prefs = Newest } });
+
+        foreach (var (operation, body) in SignedInOperations)
+        {
+            var reply = await oldDevice.PostAsync(operation, body);
+            Assert.Equal(
+                (operation, HttpStatusCode.Unauthorized, "NotAuthenticated"),
+                (operation, reply.Status, reply.Error)
+            );
+        }
+        Assert.Equal(11, await oldDevice.RefusalOfAsync("v5_getLoginBonus"));
+
+        Assert.Equal("AccountNotFound", (await new Client(Http).LogInAsync("stolen", create: false)).Error);
+        Assert.Equal(Newest, (string?)(await newDevice.GetPlayerAsync())["player_prefs"]);
+    }
+
+    [Fact]
+    public async Task A_ticket_expires_after_its_lifetime_in_real_time_whatever_the_rules_clock_says()
+    {
+        var client = await NewPlayerAsync();
+        TurnClockTo(Sample.April(30));
+        SessionClock.Advance(Settings.SessionLifetime - TimeSpan.FromSeconds(1));
+        Assert.Null(await client.RefusalOfAsync("v5_getLoginBonus"));
+        Assert.Equal(
+            HttpStatusCode.OK,
+            (await client.PostAsync("GetTitleData", new { Keys = Array.Empty<string>() })).Status
+        );
+
+        SessionClock.Advance(TimeSpan.FromSeconds(1));
+
+        foreach (var (operation, body) in SignedInOperations)
+        {
+            var reply = await client.PostAsync(operation, body);
+            Assert.Equal(
+                (operation, HttpStatusCode.Unauthorized, "NotAuthenticated"),
+                (operation, reply.Status, reply.Error)
+            );
+        }
+        var function = await client.ExecuteAsync("v5_getLoginBonus");
+        Assert.Equal((HttpStatusCode.Unauthorized, "NotAuthenticated"), (function.Status, function.Error));
+        await client.LogInAsync("member", create: false);
+        Assert.Null(await client.RefusalOfAsync("v5_getLoginBonus"));
+    }
+
+    [Fact]
+    public async Task A_database_from_before_tickets_expired_still_opens_and_its_players_sign_in_again()
+    {
+        var client = await NewPlayerAsync();
+        await Server.Players.GiveTicketsAsync(client.PlayerId, 3);
+        await RestartAsync(Settings with { DataFolder = Data.File("elsewhere") });
+        using (var sql = new SqliteConnection($"Data Source={Data.File("mivolane.db")};Pooling=false"))
+        {
+            sql.Open();
+            using var downgrade = sql.CreateCommand();
+            downgrade.CommandText =
+                "ALTER TABLE sessions DROP COLUMN opened; DROP INDEX events_by_account; PRAGMA user_version = 1";
+            downgrade.ExecuteNonQuery();
+        }
+        await RestartAsync(Settings);
+        var device = new Client(Http) { Ticket = client.Ticket };
+
+        Assert.Equal("NotAuthenticated", (await device.ExecuteAsync("v5_getLoginBonus")).Error);
+        await device.LogInAsync("member", create: false);
+        Assert.Equal(3, (await StoredAsync(device)).Tickets.Held);
+        Assert.Null(await device.RefusalOfAsync("v5_getLoginBonus"));
     }
 
     [Fact]

@@ -24,11 +24,20 @@ public sealed class StandaloneTests : IDisposable
             "--data=given",
             "--oldestVersion",
             "2027-04-05T09:00+09:00",
+            "--sessionLifetime=1.12:00:00",
+            "--eventsKept",
+            "7",
         ]);
 
         Assert.Equal(
-            ("given", true, Sample.April(5).Instant),
-            (settings.DataFolder, settings.AllowBatchGenerate, settings.OldestVersion)
+            ("given", true, Sample.April(5).Instant, TimeSpan.FromHours(36), 7),
+            (
+                settings.DataFolder,
+                settings.AllowBatchGenerate,
+                settings.OldestVersion,
+                settings.SessionLifetime,
+                settings.EventsKept
+            )
         );
     }
 
@@ -38,6 +47,10 @@ public sealed class StandaloneTests : IDisposable
     [InlineData("--data d --urls", "needs a value")]
     [InlineData("--data d --timeZone Nowhere", "Nowhere")]
     [InlineData("--data d --settings missing.json", "missing.json")]
+    [InlineData("--data d --sessionLifetime 0:00:00", "0:00:00")]
+    [InlineData("--data d --sessionLifetime 7d", "7d")]
+    [InlineData("--data d --mostUserDataKeys 0", "mostUserDataKeys")]
+    [InlineData("--data d --eventsKept 99999999999", "eventsKept")]
     public void A_bad_option_is_named(string commandLine, string named) =>
         Assert.Contains(
             named,

@@ -11,6 +11,9 @@ public abstract class ServerTest : IAsyncLifetime
 
     private protected FakeTimeProvider Clock { get; } = new(Sample.April(5).Instant.ToUniversalTime());
 
+    /// <summary>Ages session tickets. It stands still unless a test turns it.</summary>
+    private protected FakeTimeProvider SessionClock { get; } = new(Sample.April(5).Instant.ToUniversalTime());
+
     private protected MivolaneServer Server { get; private set; } = null!;
 
     private protected HttpClient Http { get; private set; } = null!;
@@ -21,6 +24,7 @@ public abstract class ServerTest : IAsyncLifetime
             DataFolder = Data.Path,
             ContentFolder = Sample.Folder,
             TimeProvider = Clock,
+            SessionClock = SessionClock,
             TimeZone = Sample.Zone,
             Seed = 1,
         };
