@@ -184,7 +184,8 @@ public class SignInTests : ServerTest
             sql.Open();
             using var downgrade = sql.CreateCommand();
             downgrade.CommandText =
-                "ALTER TABLE sessions DROP COLUMN opened; DROP INDEX events_by_account; PRAGMA user_version = 1";
+                "DROP TABLE first_start; ALTER TABLE sessions DROP COLUMN opened; DROP INDEX events_by_account; "
+                + "PRAGMA user_version = 1";
             downgrade.ExecuteNonQuery();
         }
         await RestartAsync(Settings);
