@@ -14,6 +14,9 @@ internal static class Launcher
     private const bool IsDevelopmentBuild = false;
 #endif
 
+    private const string MemberSignIn =
+        "Signed in with your Pexa id: the game starts again as a member, and the guest's progress comes along.";
+
     /// <returns>The exit code.</returns>
     public static int Play(DesktopOptions options)
     {
@@ -23,12 +26,33 @@ internal static class Launcher
 
         // Both mostly wait for code to be loaded, so side by side the first frame comes sooner.
         var starting = Task.Run(() => StartSession(options, notices));
+        GameSession? session = null;
         try
         {
             using var window = new Window(options.Scale);
             using (var icon = WindowIcon.Draw())
                 window.SetIcon(icon);
-            return Run(window, starting.GetAwaiter().GetResult(), notices, signals);
+            session = starting.GetAwaiter().GetResult();
+            if (window.FittedScale is { } fitted)
+                session.Log.LogWarning(
+                    "The display has no room for the window at scale {Asked}, so it opens at {Fitted:0.##}, the largest that fits.",
+                    options.Scale,
+                    fitted
+                );
+
+            while (Run(window, session, notices, signals) is var code)
+            {
+                if (code != 0 || !session.LeftForMemberSignIn)
+                    return code;
+
+                // On a phone the host app would now sign the player in and open the game again.
+                session.Dispose();
+                session = null;
+                Tell(notices, MemberSignIn);
+                session = StartSession(options with { IsGuest = false }, notices);
+                session.Log.LogInformation("{Notice}", MemberSignIn);
+            }
+            return 0;
         }
         catch (Exception failure) when (failure is DisplayException or ProfileException or ServerStartException)
         {
@@ -37,8 +61,10 @@ internal static class Launcher
         }
         finally
         {
+            // A session is let go more than once when its successor fails to start, which does no harm.
             Task.WaitAny(starting);
-            if (starting.IsCompletedSuccessfully)
+            session?.Dispose();
+            if (session is null && starting.IsCompletedSuccessfully)
                 starting.GetAwaiter().GetResult().Dispose();
         }
     }
@@ -51,13 +77,15 @@ internal static class Launcher
                 IsGuest = options.IsGuest,
                 IsDevelopment = IsDevelopmentBuild,
                 ServerAddress = options.Server,
-                TellPlayer = notice =>
-                {
-                    Console.Error.WriteLine(notice);
-                    notices.Enqueue(notice);
-                },
+                TellPlayer = notice => Tell(notices, notice),
             }
         );
+
+    private static void Tell(ConcurrentQueue<string> notices, string notice)
+    {
+        Console.Error.WriteLine(notice);
+        notices.Enqueue(notice);
+    }
 
     private static int Run(Window window, GameSession session, ConcurrentQueue<string> notices, StopSignals signals)
     {
