@@ -95,7 +95,8 @@ public sealed class CommonPopUpTests : IDisposable
     [InlineData(PopUpButtonAction.Store)]
     [InlineData(PopUpButtonAction.Guest)]
     [InlineData(PopUpButtonAction.Retry)]
-    public Task Every_button_sounds_its_tap(PopUpButtonAction action) =>
+    [InlineData(PopUpButtonAction.Guest, "OnClickPexaIdLoginButton")]
+    public Task Every_button_sounds_its_tap(PopUpButtonAction action, string? role = null) =>
         _rig.Run(async () =>
         {
             await LoadScene();
@@ -105,7 +106,8 @@ public sealed class CommonPopUpTests : IDisposable
             await Settle();
             sounds.Clear();
 
-            _rig.Loop.Scenes.Active!.GetAllInChildren<Button>().Single(button => button.Role == $"{action}").Click();
+            role ??= $"{action}";
+            _rig.Loop.Scenes.Active!.GetAllInChildren<Button>().Single(button => button.Role == role).Click();
             await Settle();
 
             Assert.Equal([SEValue.TAP_01], sounds);
