@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Diagnostics;
 using Mivolane.Desktop.Sdl;
 using Mivolane.Host.Storage;
 using Mivolane.Server;
@@ -27,6 +28,7 @@ internal static class Launcher
         // Both mostly wait for code to be loaded, so side by side the first frame comes sooner.
         var starting = Task.Run(() => StartSession(options, notices));
         GameSession? session = null;
+        DateTimeOffset startedAt;
         try
         {
             using var window = new Window(options.Scale);
@@ -40,19 +42,22 @@ internal static class Launcher
                     fitted
                 );
 
-            while (Run(window, session, notices, signals) is var code)
+            using (var process = Process.GetCurrentProcess())
+                startedAt = process.StartTime;
+            while (true)
             {
+                var code = Run(window, session, notices, signals, startedAt);
                 if (code != 0 || !session.LeftForMemberSignIn)
                     return code;
 
                 // On a phone the host app would now sign the player in and open the game again.
+                startedAt = TimeProvider.System.GetUtcNow();
                 session.Dispose();
                 session = null;
                 Tell(notices, MemberSignIn);
                 session = StartSession(options with { IsGuest = false }, notices);
                 session.Log.LogInformation("{Notice}", MemberSignIn);
             }
-            return 0;
         }
         catch (Exception failure) when (failure is DisplayException or ProfileException or ServerStartException)
         {
@@ -87,11 +92,17 @@ internal static class Launcher
         notices.Enqueue(notice);
     }
 
-    private static int Run(Window window, GameSession session, ConcurrentQueue<string> notices, StopSignals signals)
+    private static int Run(
+        Window window,
+        GameSession session,
+        ConcurrentQueue<string> notices,
+        StopSignals signals,
+        DateTimeOffset startedAt
+    )
     {
         try
         {
-            using var app = new DesktopApp(window, session, notices);
+            using var app = new DesktopApp(window, session, notices, startedAt);
             app.Run(signals);
             return 0;
         }
