@@ -1,5 +1,4 @@
 using System.Collections.Concurrent;
-using System.Diagnostics;
 using Mivolane.Desktop.Panel;
 using Mivolane.Desktop.Sdl;
 using SkiaSharp;
@@ -19,7 +18,8 @@ internal sealed class DesktopApp : IDisposable
     private readonly Speaker _speaker = new();
     private readonly YoungGarbage _youngGarbage = new();
 
-    public DesktopApp(Window window, GameSession session, ConcurrentQueue<string> notices)
+    /// <param name="startedAt">When the program, or the start of the game again, began.</param>
+    public DesktopApp(Window window, GameSession session, ConcurrentQueue<string> notices, DateTimeOffset startedAt)
     {
         (_window, _session, _notices) = (window, session, notices);
         session.Loop.SoundPlayed += _speaker.Play;
@@ -30,7 +30,7 @@ internal sealed class DesktopApp : IDisposable
 
         // The title does not wait for the panel, which follows a moment later.
         var building = Task.Run(() => new DevicePanel(session));
-        ShowFirstFrame();
+        ShowFirstFrame(startedAt);
         _panel = building.GetAwaiter().GetResult();
         _panelPane = new Pane(_panel.Loop);
         _events = new EventPump(window, new Fingers(_phonePane, _panelPane), session.Loop.Keyboard);
@@ -75,7 +75,7 @@ internal sealed class DesktopApp : IDisposable
         _panel.Dispose();
     }
 
-    private void ShowFirstFrame()
+    private void ShowFirstFrame(DateTimeOffset startedAt)
     {
         _session.Tick();
         _window.Show();
@@ -86,11 +86,9 @@ internal sealed class DesktopApp : IDisposable
         _window.Present();
         _window.Invalidate();
 
-        var now = TimeProvider.System.GetUtcNow();
-        using var process = Process.GetCurrentProcess();
         _session.Log.LogInformation(
             "The first frame is on screen after {Milliseconds:0} ms.",
-            (now - process.StartTime).TotalMilliseconds
+            (TimeProvider.System.GetUtcNow() - startedAt).TotalMilliseconds
         );
     }
 

@@ -1,5 +1,6 @@
 using Mivolane.Game.Composition;
 using Mivolane.Game.Services;
+using Mivolane.Game.SystemValue;
 using Mivolane.Server;
 
 namespace Mivolane.Host;
@@ -52,6 +53,16 @@ public sealed class GameSession : IDisposable
 
     /// <summary>Null when an outside server is used.</summary>
     public EmbeddedServer? Server { get; }
+
+    /// <summary>
+    /// Whether a guest left the game to sign in with a member id. The host app then starts the game again as that
+    /// member, and the sign-in makes the guest's account the member's.
+    /// </summary>
+    public bool LeftForMemberSignIn =>
+        Device.HasLeft
+        && App.IsGuest
+        && App.WasAskedToRestart
+        && Device.Preferences.GetInt(DevicePrefsKey.PEXAID_LOGIN) == 1;
 
     /// <summary>Runs one frame, without drawing it.</summary>
     public void Tick()

@@ -48,6 +48,22 @@ public sealed class DevicePanelTests : IDisposable
     }
 
     [Fact]
+    public void A_ride_shows_its_distance_cut_after_one_decimal_as_the_game_counts_it()
+    {
+        var traveller = _game.Session.Traveller;
+        var (line, station, metres) = traveller
+            .Map.Lines.SelectMany(line => line.Stops.Take(4).Select(id => (line, station: traveller.Map.Station(id))))
+            .Select(stop => (stop.line, stop.station, metres: traveller.Place.MetresTo(stop.station.Place)))
+            .First(stop => stop.metres > 1000 && stop.metres % 100 >= 60);
+
+        Click("Lines");
+        Click(line.Name);
+
+        var shown = Screen.FindButton(station.Name)!.Texts[1];
+        Assert.StartsWith(FormattableString.Invariant($"{Math.Floor(metres / 100) / 10:0.0} km"), shown);
+    }
+
+    [Fact]
     public void Waiting_and_the_switches_act_on_the_phone()
     {
         Click("Noon");

@@ -50,9 +50,10 @@ internal sealed class StatusCard(GameSession session) : Component
     private void ShowPlace(Place place)
     {
         var nearest = session.Traveller.Map.NearestTo(place);
-        var distance = nearest.Place.KilometresTo(place);
         _whereabouts.Text =
-            distance < StationRadiusKilometres ? "You are at" : FormattableString.Invariant($"{distance:0.#} km from");
+            nearest.Place.KilometresTo(place) < StationRadiusKilometres
+                ? "You are at"
+                : FormattableString.Invariant($"{Distance.Shown(place, nearest.Place):0.#} km from");
         _station.Text = nearest.Name;
     }
 

@@ -44,7 +44,7 @@ internal sealed class StopRow(RailStation station, Color lineColor, bool isFirst
 
     private string DescribeRide(Traveller traveller)
     {
-        var distance = Invariant($"{traveller.Place.KilometresTo(station.Place):0.0} km");
+        var distance = Invariant($"{Distance.Shown(traveller.Place, station.Place):0.0} km");
         return (int)Math.Ceiling(traveller.RideTimeTo(station).TotalMinutes) switch
         {
             0 => distance,

@@ -9,18 +9,19 @@ internal sealed unsafe class Window : IDisposable
 {
     // The rest of the display's height is left for the title bar.
     private const float ShareOfDisplay = 0.92f;
-    private const float SmallestScale = 0.4f;
 
     private readonly SDL_Window* _window;
     private SKSurface? _surface;
     private (nint Pixels, int Width, int Height) _wrapped;
 
-    /// <param name="scale">Null fits the display.</param>
+    /// <param name="scale">In pixels; null fits the display.</param>
     /// <exception cref="DisplayException" />
     public Window(float? scale)
     {
         StartVideo();
-        var (width, height) = SizeAt(scale ?? FittingScale());
+        var (fitting, preferred) = Room();
+        var (points, isReduced) = WindowScale.Choose(scale, 1, fitting, preferred);
+        var (width, height) = SizeAt(points);
         _window = SDL_CreateWindow(
             "Mivolane",
             width,
@@ -33,17 +34,24 @@ internal sealed unsafe class Window : IDisposable
             throw Failure();
 
         // A scale that is asked for counts pixels, of which a dense display has several to a point.
-        if (scale is { } wanted && SDL_GetWindowPixelDensity(_window) is > 1 and var density)
+        var density = SDL_GetWindowPixelDensity(_window);
+        if (scale is not null && density > 1)
         {
-            (width, height) = SizeAt(wanted / density);
+            (points, isReduced) = WindowScale.Choose(scale, density, fitting, preferred);
+            (width, height) = SizeAt(points);
             SDL_SetWindowSize(_window, width, height);
         }
+        if (isReduced)
+            FittedScale = points * Math.Max(density, 1);
 
         const float shape = (float)WindowLayout.Width / WindowLayout.Height;
         SDL_SetWindowAspectRatio(_window, shape, shape);
-        (width, height) = SizeAt(SmallestScale);
+        (width, height) = SizeAt(WindowScale.Smallest);
         SDL_SetWindowMinimumSize(_window, width, height);
     }
+
+    /// <summary>In pixels, when the scale that was asked for did not fit the display; else null.</summary>
+    public float? FittedScale { get; }
 
     public bool IsMinimised => (SDL_GetWindowFlags(_window) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0;
 
@@ -142,15 +150,18 @@ internal sealed unsafe class Window : IDisposable
             SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
     }
 
-    private static float FittingScale()
+    /// <returns>The largest scale that the display has room for, when it says, and its own scale.</returns>
+    private static (float? Fitting, float Preferred) Room()
     {
         var display = SDL_GetPrimaryDisplay();
         var preferred = MathF.Max(1, SDL_GetDisplayContentScale(display));
         SDL_Rect room;
         if (!SDL_GetDisplayUsableBounds(display, &room))
-            return preferred;
-        var fitting = MathF.Min((float)room.w / WindowLayout.Width, room.h * ShareOfDisplay / WindowLayout.Height);
-        return Math.Clamp(fitting, SmallestScale, preferred);
+            return (null, preferred);
+        return (
+            MathF.Min((float)room.w / WindowLayout.Width, room.h * ShareOfDisplay / WindowLayout.Height),
+            preferred
+        );
     }
 
     private static (int Width, int Height) SizeAt(float scale) =>

@@ -9,7 +9,7 @@ public readonly record struct ButtonColors(Color Normal, Color Pressed, Color Di
         : this(normal, pressed, normal) { }
 }
 
-/// <summary>Clicks when a finger is lifted where it pressed. One that is not interactable still swallows the tap.</summary>
+/// <summary>Clicks when the first finger is lifted where it pressed. One that is not interactable still swallows the tap.</summary>
 public class Button : PointerTrigger
 {
     private const float FadeSeconds = 0.1f;
@@ -86,7 +86,8 @@ public class Button : PointerTrigger
     /// <summary>Runs its handlers as a tap would, whether or not a tap could reach it.</summary>
     public void Click() => _handlers?.Invoke();
 
-    protected internal override bool Accepts(int finger) => Interactable && base.Accepts(finger);
+    // The first finger alone, so that a finger that holds the map or opens a pinch leaves the buttons to the player.
+    protected internal override bool Accepts(int finger) => finger == 0 && Interactable && base.Accepts(finger);
 
     internal override void Release(bool click)
     {

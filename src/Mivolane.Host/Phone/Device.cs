@@ -41,7 +41,7 @@ public sealed class Device(ILogger log) : IDevice
     {
         // Links come out of documents, and any other scheme could start a program.
         if (Uri.TryCreate(url, UriKind.Absolute, out var link) && link.Scheme is "http" or "https")
-            LinkOpened?.Invoke(link);
+            LinkOpened?.Invoke(Connection.Locate(link));
         else
             log.LogWarning("Only http and https links are opened, not {Link}", url);
     }

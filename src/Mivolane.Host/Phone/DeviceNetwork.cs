@@ -35,16 +35,24 @@ public sealed class DeviceNetwork(Task<Uri>? embeddedServer) : HttpMessageHandle
 
         var address = request.RequestUri!;
         if (embeddedServer is not null && address.Host == EmbeddedAddress.Host)
-            request.RequestUri = address = new UriBuilder(address)
-            {
-                Host = (await embeddedServer.WaitAsync(token)).Host,
-                Port = (await embeddedServer).Port,
-            }.Uri;
+            request.RequestUri = address = Onto(address, await embeddedServer.WaitAsync(token));
         if (!IsSafe(address))
             throw new HttpRequestException($"{address.Host} is not on this machine, so it needs https.");
 
         return await (address.IsLoopback ? _direct : _outward).Value.SendAsync(request, token);
     }
+
+    /// <summary>
+    /// Where an address leads outside the game, such as in a browser: one of the embedded server's, once that server
+    /// listens, leads to its port.
+    /// </summary>
+    public Uri Locate(Uri address) =>
+        embeddedServer is { IsCompletedSuccessfully: true } && address.Host == EmbeddedAddress.Host
+            ? Onto(address, embeddedServer.GetAwaiter().GetResult())
+            : address;
+
+    private static Uri Onto(Uri address, Uri server) =>
+        new UriBuilder(address) { Host = server.Host, Port = server.Port }.Uri;
 
     protected override void Dispose(bool disposing)
     {

@@ -5,6 +5,7 @@ public sealed record Place(double Lat, double Lng)
 {
     public bool IsOnEarth() => new Server.Rules.Position(Lat, Lng).IsOnEarth();
 
-    public double KilometresTo(Place other) =>
-        new Server.Rules.Position(Lat, Lng).MetresTo(new(other.Lat, other.Lng)) / 1000;
+    public double KilometresTo(Place other) => MetresTo(other) / 1000;
+
+    public double MetresTo(Place other) => new Server.Rules.Position(Lat, Lng).MetresTo(new(other.Lat, other.Lng));
 }

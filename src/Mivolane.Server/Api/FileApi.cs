@@ -6,7 +6,7 @@ using Mivolane.Server.Documents;
 
 namespace Mivolane.Server.Api;
 
-/// <summary>The documents, the pictures and the asset pack, which need no sign-in.</summary>
+/// <summary>The documents, the pictures, the asset pack and the pages of the news, which need no sign-in.</summary>
 internal sealed class FileApi(DocumentShelf documents, string contentFolder)
 {
     private const int LongestName = 128;
@@ -19,6 +19,7 @@ internal sealed class FileApi(DocumentShelf documents, string contentFolder)
         foreach (var folder in (string[])["chara_model", "news", "mission", "quiz", "station"])
             web.MapGet($"/sw/{folder}/{{name}}", http => SendFileAsync(http, Path.Combine("pictures", folder)));
         web.MapGet("/pack/{name}", http => SendFileAsync(http, "pack"));
+        web.MapGet("/pages/{name}", SendPageAsync);
         web.MapFallback("{**path}", SendNotFoundAsync);
     }
 
@@ -49,6 +50,16 @@ internal sealed class FileApi(DocumentShelf documents, string contentFolder)
         return Envelope.SendAsync(http.Response, Encoding.UTF8.GetBytes(text));
     }
 
+    // The pages that news items link to open in a browser, which is told to run nothing and fetch nothing from
+    // elsewhere, whatever a page might hold.
+    private Task SendPageAsync(HttpContext http)
+    {
+        http.Response.Headers.ContentSecurityPolicy =
+            "default-src 'none'; style-src 'self'; font-src 'self'; img-src 'self'; form-action 'none'";
+        http.Response.Headers.XContentTypeOptions = "nosniff";
+        return SendFileAsync(http, "pages");
+    }
+
     private Task SendFileAsync(HttpContext http, string folder)
     {
         var name = NameIn(http);
@@ -63,6 +74,10 @@ internal sealed class FileApi(DocumentShelf documents, string contentFolder)
         {
             ".png" => "image/png",
             ".json" => Envelope.ContentType,
+            ".html" => "text/html; charset=utf-8",
+            ".css" => "text/css; charset=utf-8",
+            ".ttf" => "font/ttf",
+            ".txt" => "text/plain; charset=utf-8",
             _ => "application/octet-stream",
         };
         return http.Response.SendFileAsync(file.FullName);

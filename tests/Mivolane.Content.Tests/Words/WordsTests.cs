@@ -13,8 +13,9 @@ public sealed class WordsTests : IDisposable
     private const string Missions = "words/missions.yaml";
     private const string News = "words/news.yaml";
     private const string Quiz = "words/quiz.yaml";
+    private const string Page = "pages/safety.html";
 
-    private readonly ContentCopy _content = new("words", "pictures", "sounds", "world", "cast", "fonts");
+    private readonly ContentCopy _content = new("words", "pictures", "sounds", "world", "cast", "fonts", "pages");
 
     public void Dispose() => _content.Dispose();
 
@@ -37,7 +38,27 @@ public sealed class WordsTests : IDisposable
     [InlineData(typeof(MissionStep), Missions, "  starts: -9\n", "", "three-towns", "needs a start")]
     [InlineData(typeof(MissionStep), Missions, "starts: -9\n", "starts: 1\n", "three-towns", "first day")]
     [InlineData(typeof(NewsStep), News, "id: welcome", "id: wel,come", "wel,come", "comma")]
-    [InlineData(typeof(NewsStep), News, "example.com/mivolane/safety", "example.org/", "play-safely", "link")]
+    [InlineData(typeof(NewsStep), News, "link: safety", "link: https://example.org/", "play-safely", "link")]
+    [InlineData(typeof(NewsStep), News, "link: safety", "link: nowhere", "play-safely", "pages/nowhere.html")]
+    [InlineData(typeof(PageStep), Page, "</main>", "<script>alert(1)</script></main>", "<script", "run nothing")]
+    [InlineData(typeof(PageStep), Page, "<h2>3つ", "<h2 onclick=\"go()\">3つ", " onclick=", "run nothing")]
+    [InlineData(typeof(PageStep), Page, "news/safety.png", "news/nothing.png", "/sw/news/nothing.png", "nothing")]
+    [InlineData(
+        typeof(PageStep),
+        Page,
+        "href=\"page.css\"",
+        "href=\"//example.org/a.css\"",
+        "//example.org/a.css",
+        "nothing"
+    )]
+    [InlineData(
+        typeof(PageStep),
+        "pages/page.css",
+        "url(\"rounded-medium.ttf\")",
+        "url(x.ttf)",
+        "url(x.ttf)",
+        "lettering"
+    )]
     [InlineData(typeof(NewsStep), News, "tickets: 3", "tickets: 0", "late-tickets", "ticket block")]
     [InlineData(typeof(QuizStep), Quiz, "picture: rails", "picture: nothing", "1", "nothing.svg")]
     [InlineData(typeof(GlyphStep), Speeches, "路線クリア！", "クリア🚃", "title: クリア🚃", "glyph")]

@@ -93,6 +93,8 @@ public class BadInputTests : ServerTest
     [InlineData("pack/%2fetc%2fpasswd", HttpStatusCode.NotFound)]
     [InlineData("sw/documents/News.json", HttpStatusCode.NotFound)]
     [InlineData("sw/news/missing.png", HttpStatusCode.NotFound)]
+    [InlineData("pages/..%2fdocuments%2fNews.json", HttpStatusCode.BadRequest)]
+    [InlineData("pages/missing.html", HttpStatusCode.NotFound)]
     [InlineData("Client/DeleteEverything", HttpStatusCode.NotFound)]
     public async Task No_path_leads_to_anything_that_is_not_public(string path, HttpStatusCode status)
     {

@@ -7,9 +7,6 @@ namespace Mivolane.Content.Documents;
 /// <summary>Resolves what one entry of a document refers to, and names that entry when a rule is broken.</summary>
 public sealed class EntryCheck(ContentSource source, string file, string id)
 {
-    // Bundled items must not send a player to a site that somebody else could come to own.
-    private const string LinkPrefix = "https://example.com/";
-
     public ContentException Broken(string reason) => new(file, id, reason);
 
     /// <summary>Adds the entry's id to those in use.</summary>
@@ -29,6 +26,16 @@ public sealed class EntryCheck(ContentSource source, string file, string id)
             ? kind.ServedName(name)
             : throw Broken($"the picture {kind.SourceOf(name)} is missing");
 
+    /// <summary>
+    /// The address of a page of pages/, on the server's own host, so that it follows the port of an embedded server.
+    /// Bundled items link to nothing else, so that they never send a player to a site that somebody else could own.
+    /// </summary>
+    public string Page(string name) =>
+        name.All(letter => char.IsAsciiLetterLower(letter) || char.IsAsciiDigit(letter) || letter == '-')
+        && source.Exists(PageStep.SourceOf(name))
+            ? PageStep.Address(name)
+            : throw Broken($"a link must name a page of {PageStep.Folder}/, and {PageStep.SourceOf(name)} is missing");
+
     public List<Block> Body(IEnumerable<Dictionary<string, string>> blocks, PictureKind pictures) =>
         [.. blocks.SelectMany(block => block).Select(block => ToBlock(block.Key, block.Value, pictures))];
 
@@ -39,8 +46,7 @@ public sealed class EntryCheck(ContentSource source, string file, string id)
             {
                 "h1" or "h2" or "text" => Text(value),
                 "image" => Picture(pictures, value),
-                "link" when value?.StartsWith(LinkPrefix, StringComparison.Ordinal) == true => value,
-                "link" => throw Broken($"a link must begin with {LinkPrefix}"),
+                "link" => Page(value),
                 Block.Ticket => "",
                 _ => throw Broken($"there is no block type \"{type}\""),
             }

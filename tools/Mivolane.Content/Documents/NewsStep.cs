@@ -10,7 +10,7 @@ public sealed class NewsStep : IContentStep
 
     private static readonly IReadOnlyList<string> NewsCategories = ["important", "news", "function", "apology"];
 
-    public IReadOnlyList<string> Inputs => ["words", PictureKind.Root];
+    public IReadOnlyList<string> Inputs => ["words", PictureKind.Root, PageStep.Folder];
 
     public void Run(ContentSource source, ContentOutput output)
     {

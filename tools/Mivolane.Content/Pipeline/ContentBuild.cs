@@ -33,6 +33,7 @@ public static class ContentBuild
             new QuizStep(),
             new MissionStep(),
             new NewsStep(),
+            new PageStep(),
             new HowToStep(),
             new PictureStep(),
             new GamePictureStep(),

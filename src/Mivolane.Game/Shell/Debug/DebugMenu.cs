@@ -10,6 +10,13 @@ public sealed partial class DebugMenu : Component
     private const float DefaultLat = 35.681236f;
     private const float DefaultLng = 139.76712f;
 
+    /// <summary>
+    /// The versions that the selector offers, from this one on. The earlier ones are there to try what a version file
+    /// below the current version hides, and two later ones to try what is still to come.
+    /// </summary>
+    public const int FirstVersion = 1;
+    public const int LastVersion = (int)ConstMessage.VersionNumber + 2;
+
     public required Label sdkVersionText;
     public required Label editorVersionText;
     public required Label memorySizeText;
@@ -64,8 +71,7 @@ public sealed partial class DebugMenu : Component
             _devicePrefsRepository.SetFloat(DevicePrefsKey.TIMEOUT_SECONDS, (float)seconds);
     }
 
-    public void ChangeAppVersion() =>
-        _versionManager.SaveVersion(Invariant($"{dropdown.Index + (int)ConstMessage.VersionNumber}"));
+    public void ChangeAppVersion() => _versionManager.SaveVersion(Invariant($"{dropdown.Index + FirstVersion}"));
 
     public void ConsoleViewFlag() => Loop.Scenes.FindComponent<DebugConsoleView>()?.SetConsolePanel();
 
@@ -104,7 +110,7 @@ public sealed partial class DebugMenu : Component
         ShowGeneratePlayer(false);
         sdkVersionText.Text = _device.OperatingSystem;
         memorySizeText.Text = Invariant($"memory size: {_device.MemorySizeMegabytes}MB");
-        dropdown.Index = (int)_versionManager.LoadVersion() - (int)ConstMessage.VersionNumber;
+        dropdown.Index = (int)_versionManager.LoadVersion() - FirstVersion;
 
         // Bound afterwards, so that showing the stored state stores nothing.
         forceLoginBonus.IsOn = _devicePrefsRepository.GetInt(DevicePrefsKey.DEBUG_FORCE_CHECK_LOGINBONUS) == 1;

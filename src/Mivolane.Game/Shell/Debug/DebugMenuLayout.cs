@@ -5,8 +5,6 @@ namespace Mivolane.Game.Shell.Debug;
 /// <summary>The template "Debug/DebugMenu". It leaves the menu button and the menu's footer within reach.</summary>
 public static class DebugMenuLayout
 {
-    private const int VersionCount = 3;
-
     private static readonly TextStyle Small = TextStyles.Strong.Sized(24);
 
     public static Node Build(Node parent) => parent.Instantiate("Debug/DebugMenu", BuildPanel);
@@ -83,7 +81,7 @@ public static class DebugMenuLayout
     private static List<string> Versions() =>
         [
             .. Enumerable
-                .Range((int)ConstMessage.VersionNumber, VersionCount)
+                .Range(DebugMenu.FirstVersion, DebugMenu.LastVersion - DebugMenu.FirstVersion + 1)
                 .Select(version => version.ToString(CultureInfo.InvariantCulture)),
         ];
 

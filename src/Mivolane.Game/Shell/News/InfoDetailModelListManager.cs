@@ -67,9 +67,12 @@ public sealed class InfoDetailModelListManager : Component, InfoDetailModelListM
         _imageDownloader.DownloadSprite(address, picture => image.Sprite = picture ?? noImageSprite);
     }
 
-    // Any other scheme would let a document start a program or open a file on the device.
+    // Any other scheme would let a document start a program or open a file on the device. A path is a page on the
+    // backend's own host, as the pictures of the footprint records are, so that it follows the host where it moves.
     private void OpenLink(string address)
     {
+        if (address.StartsWith('/'))
+            address = _settings.BackendAddress + address;
         if (Uri.TryCreate(address, UriKind.Absolute, out var uri) && uri.Scheme is "http" or "https")
             _applicationWrapper.OpenURL(address);
         else

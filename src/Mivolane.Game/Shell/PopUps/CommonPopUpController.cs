@@ -37,6 +37,9 @@ public sealed class CommonPopUpController : Component, CommonPopUpControllerProv
     [Inject]
     private readonly GameSettings _settings = null!;
 
+    [Inject]
+    private readonly OptionManagerProvider _optionManager = null!;
+
     private readonly List<PopUpQueueItem> _popUpQueue = [];
     private PopUpQueueItem? _current;
     private Action? _hidePopUpAction;
@@ -137,11 +140,13 @@ public sealed class CommonPopUpController : Component, CommonPopUpControllerProv
         }
     }
 
+    // Closing the window sounds the tap for Close and Retry; the others sound it here.
     private void Act(PopUpButtonModel model)
     {
         switch (model.actionType)
         {
             case PopUpButtonAction.Custom:
+                _optionManager.OneShotSe(SEValue.TAP_01);
                 model.buttonClickAction?.Invoke();
                 break;
             case PopUpButtonAction.Close:
@@ -149,13 +154,13 @@ public sealed class CommonPopUpController : Component, CommonPopUpControllerProv
                 break;
             case PopUpButtonAction.Quit:
                 model.buttonClickAction?.Invoke();
-                OpenQuitPanel();
+                _optionManager.OneShotSe(SEValue.TAP_01, OpenQuitPanel);
                 break;
             case PopUpButtonAction.Store:
-                _applicationWrapper.OpenURL(StoreAddress);
+                _optionManager.OneShotSe(SEValue.TAP_01, () => _applicationWrapper.OpenURL(StoreAddress));
                 break;
             case PopUpButtonAction.Guest:
-                OpenQuitPanel();
+                _optionManager.OneShotSe(SEValue.TAP_01, OpenQuitPanel);
                 break;
             case PopUpButtonAction.Retry:
                 HideCommonPopUp(true, ShowRetryLoading + model.buttonClickAction);

@@ -54,7 +54,7 @@ public static class PopUpLayout
                 popUpCanvas = canvas,
             }
         );
-        controller.pexaIdLoginButton.OnClick(controller.OnClickPexaIdLoginButton);
+        controller.pexaIdLoginButton.OnClick(controller.OnClickPexaIdLoginButton).WithTapSound();
     }
 
     private static PopUpButtonController BuildButton(Node container)

@@ -64,6 +64,23 @@ public sealed class CheckInTests
         Assert.Empty(game.Events.Calls);
     }
 
+    [Fact]
+    public void A_second_finger_presses_no_button_while_the_first_is_on_the_map()
+    {
+        using var game = GameDriver.StartOnMap();
+        var button = game.WaitForButton(PlayerSteps.CheckButton);
+        game.TakeEvents();
+
+        game.Down(200, 500);
+        game.Down(button.X, button.Y, finger: 1);
+        Assert.Equal(FaceType.IDLE, game.See().Face);
+        game.Up(finger: 1);
+        game.Up();
+        game.Step(1);
+
+        Assert.Empty(game.Events.Calls);
+    }
+
     [Theory]
     [InlineData(50, 5.9)]
     [InlineData(150, 0)]

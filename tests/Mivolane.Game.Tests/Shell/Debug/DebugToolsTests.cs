@@ -41,7 +41,24 @@ public class DebugToolsTests
         Assert.Null(game.Loop.Scenes.FindComponent<DebugMenu>());
         game.TapThrough(DebugButton);
         var menu = game.Find<DebugMenu>();
-        Assert.Equal((true, true, 1), (menu.forceLoginBonus.IsOn, menu.fakeGpsToggle.IsOn, menu.dropdown.Index));
+        Assert.Equal((true, true, "5"), (menu.forceLoginBonus.IsOn, menu.fakeGpsToggle.IsOn, menu.dropdown.Label.Text));
+    }
+
+    [Theory]
+    [InlineData("3", 4f)]
+    [InlineData("4", 5f)]
+    [InlineData("6", 1f)]
+    public void The_version_selector_shows_the_version_file_and_steps_from_it(string stored, float next)
+    {
+        using var game = GameDriver.StartOnMap(options: new() { IsDevelopment = true });
+        var versions = game.Resolve<VersionManagerProvider>();
+        versions.SaveVersion(stored);
+        game.OpenMenu(DebugButton);
+        var selector = game.Find<DebugMenu>().dropdown;
+        Assert.Equal(stored, selector.Label.Text);
+
+        game.Invoke(() => selector.Step(1));
+        Assert.Equal(next, versions.LoadVersion());
     }
 
     [Fact]

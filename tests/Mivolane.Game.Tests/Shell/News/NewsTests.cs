@@ -106,8 +106,9 @@ public class NewsTests
     [Fact]
     public void OnlyWebLinksOpen()
     {
-        string[] web = ["https://example.com/a?b=c", "http://example.com/"];
-        string[] others = ["file:///etc/passwd", "javascript:alert(1)", "/usr/bin/sh", ""];
+        // A path is a page of the server that offers the documents, never a file of the device.
+        string[] web = ["https://example.com/a?b=c", "http://example.com/", "/usr/bin/sh"];
+        string[] others = ["file:///etc/passwd", "javascript:alert(1)", ""];
         var blocks = web.Concat(others).Select(link => new InfoDetailModel { Type = "link", Value = link });
         var item = new InfoContentModel { ID = "n", Body = [new() { Type = "video" }, .. blocks] };
         using var game = StartWith(Json.Write(new[] { item }));
@@ -118,7 +119,29 @@ public class NewsTests
         game.Step(1);
 
         Assert.Equal(6, links.Count);
-        Assert.Equal(web, game.Events.Opened);
+        Assert.Equal([web[0], web[1], $"{game.Server.BaseAddress}usr/bin/sh"], game.Events.Opened);
+    }
+
+    [Theory]
+    [InlineData(NewsEntry, "play-safely", "安全に楽しむためのお願い")]
+    [InlineData(FanEntry, "fan-bento", "島の駅弁 食べくらべ")]
+    public async Task ABundledLinkOpensThePageOfItsItemOnTheEmbeddedServer(string entry, string id, string title)
+    {
+        using var game = GameDriver.StartOnMap();
+        game.OpenMenu(entry, "Info:" + id);
+        game.ScrollTo("Link");
+        game.TakeEvents();
+        game.Tap("Link");
+        game.Step(1);
+
+        var page = new Uri(Assert.Single(game.Events.Opened));
+        Assert.Equal(game.Server.BaseAddress.Authority, page.Authority);
+        using var http = new HttpClient();
+        using var answer = await http.GetAsync(page);
+        var text = await answer.Content.ReadAsStringAsync();
+        Assert.Equal("text/html", answer.Content.Headers.ContentType?.MediaType);
+        Assert.Contains($"<title>{title}</title>", text);
+        Assert.Contains("default-src 'none'", answer.Headers.GetValues("Content-Security-Policy").Single());
     }
 
     [Fact]

@@ -88,6 +88,31 @@ public sealed class CommonPopUpTests : IDisposable
             Assert.Equal(["button", "request"], ran);
         });
 
+    [Theory]
+    [InlineData(PopUpButtonAction.Custom)]
+    [InlineData(PopUpButtonAction.Close)]
+    [InlineData(PopUpButtonAction.Quit)]
+    [InlineData(PopUpButtonAction.Store)]
+    [InlineData(PopUpButtonAction.Guest)]
+    [InlineData(PopUpButtonAction.Retry)]
+    [InlineData(PopUpButtonAction.Guest, "OnClickPexaIdLoginButton")]
+    public Task Every_button_sounds_its_tap(PopUpButtonAction action, string? role = null) =>
+        _rig.Run(async () =>
+        {
+            await LoadScene();
+            var sounds = new List<string>();
+            _rig.Loop.SoundPlayed += clip => sounds.Add(clip.Name);
+            PopUp.SetCommonPopUp(new PopUpParameterModel { ButtonList = [new PopUpButtonModel(action, "")] });
+            await Settle();
+            sounds.Clear();
+
+            role ??= $"{action}";
+            _rig.Loop.Scenes.Active!.GetAllInChildren<Button>().Single(button => button.Role == role).Click();
+            await Settle();
+
+            Assert.Equal([SEValue.TAP_01], sounds);
+        });
+
     [Fact]
     public Task Closing_all_leaves_the_common_pop_up_up() =>
         _rig.Run(async () =>
