@@ -1,0 +1,195 @@
+using System.Globalization;
+using System.Text;
+using System.Text.Json.Nodes;
+using Microsoft.Extensions.Time.Testing;
+using Mivolane.Engine.Loop;
+using Mivolane.Engine.Nodes;
+using Mivolane.Engine.Text;
+using Mivolane.Game.Progress.Characters;
+using Mivolane.Game.Theme;
+
+namespace Mivolane.Game.Tests.Board.Speech;
+
+/// <summary>Every text that a character says or a dialog shows, wrapped as the player sees it.</summary>
+public sealed class LetteringTests
+{
+    private const int FewestLastLetters = 3;
+
+    private static readonly string Content = Path.Combine(AppContext.BaseDirectory, "content");
+
+    private readonly FrameLoop _loop = new(
+        new() { Clock = new FakeTimeProvider(), ResourceFolder = Path.Combine(Content, "game") }
+    );
+
+    [Fact]
+    public void No_text_splits_a_coloured_name_or_a_number_from_its_unit_or_ends_on_a_scrap_of_a_line()
+    {
+        var speech = _loop.Root.SpeechFrame().Message;
+        var reveal = CharaRevealLayout.Build(_loop.Root, "Reveal").messageText;
+        var characters = Characters();
+        var figures = Figures();
+
+        var stations = Data("server/world.json")["stations"]!.AsArray().Select(station => station!).ToList();
+        var longestName = stations.Select(station => (string)station["name"]!).MaxBy(name => name.Length);
+
+        var shown = new List<(Label Label, string Where, string Text)>();
+        foreach (var (name, endings) in characters)
+        {
+            foreach (var comment in Data("game/data/comment_master.json")["list"]!.AsArray())
+            {
+                var message = WithEndings((string)comment!["message"]!, endings)
+                    .Replace("%COLOR_ALERT%", ColorValue.ALERT);
+                shown.Add((speech, $"speech {comment["id"]} of {name}", Fill(message, figures)));
+            }
+            foreach (var station in stations)
+                shown.Add(
+                    (
+                        speech,
+                        $"station {station["id"]} for {name}",
+                        StationInfo(station["name"], station["note"], endings)
+                    )
+                );
+            foreach (var remark in Data("game/data/nothing_comment.json")["comment1"]!.AsArray())
+                shown.Add((speech, $"remark \"{remark}\" for {name}", StationInfo(longestName, remark, endings)));
+        }
+        foreach (var (index, text) in TutorialText.SpeechList.Append(TutorialText.GetTicketMessage).Index())
+            shown.Add((speech, $"tutorial speech {index}", text));
+        foreach (
+            var chara in Records("game/data/rosen_info.json", "list")
+                .Concat(Records("server/special_charas.json", "charaList"))
+        )
+            shown.Add((reveal, $"character {chara["charaId"]}", (string)chara["message"]!));
+
+        var faults = shown.SelectMany(text =>
+            FaultsOf(text.Label, text.Text).Select(fault => $"{text.Where}: {fault}")
+        );
+        var all = faults.ToList();
+        Assert.True(all.Count == 0, $"{all.Count} faults, among them:\n{string.Join('\n', all.Take(40))}");
+    }
+
+    private IEnumerable<string> FaultsOf(Label label, string text)
+    {
+        var width = label.Node.Size.X;
+        var font = _loop.Resources.Font(label.Style.Weight);
+        using var block = new TextBlock(text, font, label.Style, width);
+        var runes = RichText.Parse(text);
+        var lines = Locate(runes, [.. block.Lines]);
+
+        for (var first = 0; first < lines.Count; )
+        {
+            var last = first;
+            while (last + 1 < lines.Count && !runes[lines[last].End..lines[last + 1].Start].Any(IsNewLine))
+                last++;
+            for (var i = first; i < last; i++)
+            {
+                var (end, next) = (lines[i].End, lines[i + 1].Start);
+                var at = $"\"{Show(runes, lines[i])}\" | \"{Show(runes, lines[i + 1])}\"";
+                if (Rune.IsDigit(runes[end - 1].Rune))
+                    yield return $"a number parts from its unit: {at}";
+                if (runes[end - 1].Color is { } colour && runes[next].Color == colour)
+                {
+                    using var run = new TextBlock(Show(runes, RunAround(runes, next)), font, label.Style);
+                    if (run.Size.X <= width)
+                        yield return $"a coloured run is split: {at}";
+                }
+            }
+            if (last > first && Letters(runes, lines[last]) < FewestLastLetters)
+                yield return $"the last line holds fewer than {FewestLastLetters} letters: \"{Show(runes, lines[last])}\"";
+            first = last + 1;
+        }
+    }
+
+    /// <summary>Where each line lies among the runes: after the last, past the spaces and breaks that no line keeps.</summary>
+    private static List<(int Start, int End)> Locate(List<StyledRune> runes, string[] lines)
+    {
+        var located = new List<(int, int)>();
+        var at = 0;
+        foreach (var line in lines)
+        {
+            var length = line.EnumerateRunes().Count();
+            while (Show(runes, (at, Math.Min(at + length, runes.Count))) != line)
+                at++;
+            located.Add((at, at + length));
+            at += length;
+        }
+        return located;
+    }
+
+    private static (int Start, int End) RunAround(List<StyledRune> runes, int at)
+    {
+        var (start, end) = (at, at);
+        while (start > 0 && runes[start - 1].Color == runes[at].Color && !IsNewLine(runes[start - 1]))
+            start--;
+        while (end < runes.Count && runes[end].Color == runes[at].Color && !IsNewLine(runes[end]))
+            end++;
+        return (start, end);
+    }
+
+    private static string Show(List<StyledRune> runes, (int Start, int End) span) =>
+        string.Concat(runes[span.Start..span.End].Select(styled => styled.Rune.ToString()));
+
+    private static int Letters(List<StyledRune> runes, (int Start, int End) span) =>
+        runes[span.Start..span.End].Count(styled => Rune.IsLetterOrDigit(styled.Rune));
+
+    private static bool IsNewLine(StyledRune styled) => styled.Rune.Value == '\n';
+
+    /// <summary>What the character says on arriving at a station.</summary>
+    private static string StationInfo(object? name, object? remark, IReadOnlyList<string> endings) =>
+        WithEndings($"<color={ColorValue.ALERT}>{name}</color> %2 {remark}", endings);
+
+    private static string WithEndings(string text, IReadOnlyList<string> endings) =>
+        endings
+            .Select((ending, index) => (ending, index))
+            .Aggregate(text, (message, e) => message.Replace($"%{e.index + 1}", e.ending));
+
+    private static string Fill(string message, Dictionary<string, string> figures)
+    {
+        foreach (var (placeholder, value) in figures)
+            message = message.Replace(placeholder, value);
+        Assert.DoesNotContain("%", message.Replace("％", ""));
+        return message;
+    }
+
+    /// <summary>The widest that each figure of a speech can be.</summary>
+    private static Dictionary<string, string> Figures()
+    {
+        var lines = Data("server/world.json")["lines"]!.AsArray();
+        return new()
+        {
+            ["%NOW_DISTANCE%"] = "999.9",
+            ["%TODAY_TOTAL%"] = "999.9",
+            ["%REMAIN_DISTANCE%"] = "10.0",
+            ["%GET_TICKET%"] = "10",
+            ["%TICKET_NUM%"] = "99",
+            ["%DAYS_TEXT%"] = "7",
+            ["%DICE_VAL%"] = "3",
+            ["%ROSEN_NAME%"] = lines.Select(line => (string)line!["name"]!).MaxBy(name => name.Length)!,
+            ["%STATION_COUNT%"] = lines
+                .Max(line => line!["stops"]!.AsArray().Count)
+                .ToString(CultureInfo.InvariantCulture),
+        };
+    }
+
+    /// <summary>Each character's sentence endings, the defaults in place of those it lacks.</summary>
+    private static List<(string Name, IReadOnlyList<string> Endings)> Characters() =>
+        [
+            .. Records("game/data/rosen_info.json", "list")
+                .Concat(Records("server/special_charas.json", "charaList"))
+                .Select(chara =>
+                {
+                    var own = chara["suffix"]!.AsArray().Select(ending => (string?)ending ?? "").ToList();
+                    IReadOnlyList<string> endings =
+                    [
+                        .. ConstMessage.DefaultCharaSuffix.Select(
+                            (fallback, i) => own.ElementAtOrDefault(i) is { Length: > 0 } ending ? ending : fallback
+                        ),
+                    ];
+                    return ((string)chara["name"]!, endings);
+                }),
+        ];
+
+    private static IEnumerable<JsonNode> Records(string file, string list) =>
+        Data(file)[list]!.AsArray().Select(record => record!).Where(record => (string?)record["charaId"] != "キャラID");
+
+    private static JsonNode Data(string file) => JsonNode.Parse(File.ReadAllText(Path.Combine(Content, file)))!;
+}
