@@ -58,18 +58,33 @@ internal sealed class LineFitter
     private void FitParagraph(int start, int stop, List<(int Start, int End)> lines)
     {
         var first = lines.Count;
-        lines.AddRange(FitGreedily(start, stop));
-        if (lines.Count - first >= 2 && LettersOf(lines[^1]) < FewestLastLetters)
-            Balance(lines, first, stop);
+        lines.AddRange(FitGreedily(start, stop, byPhrase: _centered));
+        if (EndsOnAScrap(lines, first))
+            Balance(lines, first, stop, byPhrase: _centered);
+        if (!_centered || !EndsOnAScrap(lines, first))
+            return;
+
+        // A break at a phrase may have cost the room that the last letters needed.
+        var plain = FitGreedily(start, stop, byPhrase: false);
+        if (EndsOnAScrap(plain, 0))
+            Balance(plain, 0, stop, byPhrase: false);
+        if (plain.Count <= lines.Count - first && !EndsOnAScrap(plain, 0))
+        {
+            lines.RemoveRange(first, lines.Count - first);
+            lines.AddRange(plain);
+        }
     }
 
-    /// <summary>Each line as full as it can be.</summary>
-    private List<(int Start, int End)> FitGreedily(int start, int stop)
+    private bool EndsOnAScrap(List<(int Start, int End)> lines, int first) =>
+        lines.Count - first >= 2 && LettersOf(lines[^1]) < FewestLastLetters;
+
+    /// <summary>Each line as full as it can be, or in centred text ended where a phrase ends.</summary>
+    private List<(int Start, int End)> FitGreedily(int start, int stop, bool byPhrase)
     {
         var lines = new List<(int, int)>();
         while (true)
         {
-            var next = NextLineStart(start, stop);
+            var next = NextLineStart(start, stop, byPhrase);
             if (next >= stop)
             {
                 lines.Add((start, stop));
@@ -80,13 +95,18 @@ internal sealed class LineFitter
         }
     }
 
-    /// <summary>Moves the break before the last line, or else the one before that, earlier, without adding a line.</summary>
-    private void Balance(List<(int Start, int End)> lines, int first, int stop)
+    /// <summary>
+    /// Moves the break before the last line, or else the one before that, earlier, without adding a line: as little
+    /// as will do where the lines keep a straight edge; in centred text, to where a phrase ends if one does, and there
+    /// where the lines come out most even.
+    /// </summary>
+    private void Balance(List<(int Start, int End)> lines, int first, int stop, bool byPhrase)
     {
         for (var moved = lines.Count - 1; moved >= Math.Max(first + 1, lines.Count - 2); moved--)
         {
             var start = lines[moved - 1].Start;
             var room = lines.Count - moved;
+            (List<(int, int)> Lines, bool EndsPhrase, float Widest)? best = null;
             for (var at = lines[moved].Start - 1; at > start; at--)
             {
                 if (!_breaks[at])
@@ -94,21 +114,39 @@ internal sealed class LineFitter
                 var shortened = (start, TrimEnd(start, at));
                 if (LettersOf(shortened) < FewestLastLetters)
                     break;
-                var rest = FitGreedily(at, stop);
+                var rest = FitGreedily(at, stop, byPhrase);
                 if (rest.Count > room)
                     break;
                 if (LettersOf(rest[^1]) < FewestLastLetters)
                     continue;
+                var (endsPhrase, widest) = (
+                    LineBreaking.EndsPhrase(_runes[at - 1]),
+                    rest.Prepend(shortened).Max(WidthOf)
+                );
+                if (best is not { } kept || (endsPhrase, -widest).CompareTo((kept.EndsPhrase, -kept.Widest)) > 0)
+                    best = ([shortened, .. rest], endsPhrase, widest);
+                if (!_centered)
+                    break;
+            }
+            if (best is { } chosen)
+            {
                 lines.RemoveRange(moved - 1, lines.Count - moved + 1);
-                lines.Add(shortened);
-                lines.AddRange(rest);
+                lines.AddRange(chosen.Lines);
                 return;
             }
         }
     }
 
+    private float WidthOf((int Start, int End) line)
+    {
+        var width = 0f;
+        for (var i = line.Start; i < line.End; i++)
+            width += _advances[i];
+        return width;
+    }
+
     /// <returns>Where the line that starts at <paramref name="start"/> gives way to the next, or the paragraph's end.</returns>
-    private int NextLineStart(int start, int stop)
+    private int NextLineStart(int start, int stop, bool byPhrase)
     {
         var (lastBreak, phraseBreak, width) = (start, start, 0f);
         for (var end = start; end < stop; end++)
@@ -117,7 +155,7 @@ internal sealed class LineFitter
                 lastBreak = end;
 
             // Centred text has no straight edge to keep, so it reads better broken where a phrase ends.
-            var mayEndEarly = lastBreak == end && _centered && width > _maxWidth * ShortestPhraseLine;
+            var mayEndEarly = lastBreak == end && byPhrase && width > _maxWidth * ShortestPhraseLine;
             if (mayEndEarly && LineBreaking.EndsPhrase(_runes[end - 1]))
                 phraseBreak = end;
             width += _advances[end];

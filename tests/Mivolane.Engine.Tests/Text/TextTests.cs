@@ -25,6 +25,7 @@ public class TextTests
     [InlineData("あいうえ3 まい", "あいうえ|3 まい")]
     [InlineData("あいうえおだよ！", "あいうえ|おだよ！")]
     [InlineData("あいうえおかきくけこさ", "あいうえお|かきく|けこさ")]
+    [InlineData("あいう えおかきよ！", "あいう え|おかきよ！", Align.Center)]
     public void Lines_break_by_the_Japanese_rules(string text, string lines, Align align = Align.Start)
     {
         var style = Style with { Align = align };
