@@ -6,7 +6,10 @@ using Mivolane.Engine.Loop;
 using Mivolane.Engine.Nodes;
 using Mivolane.Engine.Text;
 using Mivolane.Game.Progress.Characters;
+using Mivolane.Game.Quiz;
+using Mivolane.Game.Shell.Title;
 using Mivolane.Game.Theme;
+using Mivolane.Host.Driving;
 
 namespace Mivolane.Game.Tests.Board.Speech;
 
@@ -24,15 +27,18 @@ public sealed class LetteringTests
     [Fact]
     public void No_text_splits_a_coloured_name_or_a_number_from_its_unit_or_ends_on_a_scrap_of_a_line()
     {
-        var speech = _loop.Root.SpeechFrame().Message;
-        var reveal = CharaRevealLayout.Build(_loop.Root, "Reveal").messageText;
+        var speech = AsShown(_loop.Root.SpeechFrame().Message);
+        var reveal = AsShown(CharaRevealLayout.Build(_loop.Root, "Reveal").messageText);
+        var dialog = AsShown(_loop.Root.Dialog("Common").Card.DialogMessage(""));
+        var tip = LoadingTip();
+        var explanation = QuizExplanation();
         var characters = Characters();
         var figures = Figures();
 
         var stations = Data("server/world.json")["stations"]!.AsArray().Select(station => station!).ToList();
         var longestName = stations.Select(station => (string)station["name"]!).MaxBy(name => name.Length);
 
-        var shown = new List<(Label Label, string Where, string Text)>();
+        var shown = new List<((TextStyle Style, float Width) Label, string Where, string Text)>();
         foreach (var (name, endings) in characters)
         {
             foreach (var comment in Data("game/data/comment_master.json")["list"]!.AsArray())
@@ -60,6 +66,13 @@ public sealed class LetteringTests
         )
             shown.Add((reveal, $"character {chara["charaId"]}", (string)chara["message"]!));
 
+        foreach (var (index, text) in Data("game/data/tips_comments.json")["tipscomments"]!.AsArray().Index())
+            shown.Add((tip, $"tip {index + 1}", ((string)text!).Replace("%COLOR_ALERT%", ColorValue.ALERT)));
+        foreach (var quiz in Data("server/quiz.json").AsArray())
+            shown.Add((explanation, $"quiz {quiz!["id"]}", (string)quiz["explanation"]!));
+        foreach (var (code, popUp) in ErrorMessages.ErrorModel)
+            shown.Add((dialog, $"error {code}", popUp.Body?.Replace("%PLAYFAB_ID%", "7F3A91C2E05B64D8") ?? ""));
+
         var faults = shown.SelectMany(text =>
             FaultsOf(text.Label, text.Text).Select(fault => $"{text.Where}: {fault}")
         );
@@ -67,11 +80,36 @@ public sealed class LetteringTests
         Assert.True(all.Count == 0, $"{all.Count} faults, among them:\n{string.Join('\n', all.Take(40))}");
     }
 
-    private IEnumerable<string> FaultsOf(Label label, string text)
+    private static (TextStyle, float) AsShown(Label label) => (label.Style, label.Node.Size.X);
+
+    /// <summary>The tip of the loading screen, which only a starting game has.</summary>
+    private static (TextStyle, float) LoadingTip()
     {
-        var width = label.Node.Size.X;
-        var font = _loop.Resources.Font(label.Style.Weight);
-        using var block = new TextBlock(text, font, label.Style, width);
+        using var game = new GameDriver();
+        game.WaitFor(screen => screen.Scenes.Contains(SceneName.LOADING_SCENE));
+        var tip = game.Find<LoadingManager>().tipsText;
+        var shown = default((TextStyle, float));
+        game.Invoke(() => shown = AsShown(tip));
+        return shown;
+    }
+
+    /// <summary>The explanation that the quiz gives with its result, in the balloon beside the character.</summary>
+    private static (TextStyle, float) QuizExplanation()
+    {
+        using var game = GameDriver.StartOnMap();
+        game.TapWhenReady("OnClickQuizButton");
+        game.WaitForButton("OnClickAnswerButton1");
+        var explanation = game.Find<QuizManager>().resultText;
+        var shown = default((TextStyle, float));
+        game.Invoke(() => shown = AsShown(explanation));
+        return shown;
+    }
+
+    private IEnumerable<string> FaultsOf((TextStyle Style, float Width) label, string text)
+    {
+        var (style, width) = label;
+        var font = _loop.Resources.Font(style.Weight);
+        using var block = new TextBlock(text, font, style, width);
         var runes = RichText.Parse(text);
         var lines = Locate(runes, [.. block.Lines]);
 
@@ -88,7 +126,7 @@ public sealed class LetteringTests
                     yield return $"a number parts from its unit: {at}";
                 if (runes[end - 1].Color is { } colour && runes[next].Color == colour)
                 {
-                    using var run = new TextBlock(Show(runes, RunAround(runes, next)), font, label.Style);
+                    using var run = new TextBlock(Show(runes, RunAround(runes, next)), font, style);
                     if (run.Size.X <= width)
                         yield return $"a coloured run is split: {at}";
                 }
