@@ -70,6 +70,8 @@ public sealed class LetteringTests
             shown.Add((tip, $"tip {index + 1}", ((string)text!).Replace("%COLOR_ALERT%", ColorValue.ALERT)));
         foreach (var quiz in Data("server/quiz.json").AsArray())
             shown.Add((explanation, $"quiz {quiz!["id"]}", (string)quiz["explanation"]!));
+        foreach (var news in Data("server/documents/News.json").AsArray().Where(news => news!["popup"] is not null))
+            shown.Add((dialog, $"news pop-up {news!["id"]}", (string)news["popup"]!));
         foreach (var (code, popUp) in ErrorMessages.ErrorModel)
             shown.Add((dialog, $"error {code}", popUp.Body?.Replace("%PLAYFAB_ID%", "7F3A91C2E05B64D8") ?? ""));
 
