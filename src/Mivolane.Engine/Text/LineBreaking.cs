@@ -93,7 +93,10 @@ internal static class LineBreaking
                 unit++;
             return unit;
         }
-        return Units.FirstOrDefault(word => Follows(runes, unit, word)) is { } counter ? unit + counter.Length : start;
+        foreach (var counter in Units)
+            if (Follows(runes, unit, counter))
+                return unit + counter.Length;
+        return start;
     }
 
     private static bool Follows(Rune[] runes, int at, string word)

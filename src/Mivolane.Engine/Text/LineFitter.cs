@@ -21,12 +21,9 @@ internal sealed class LineFitter
 
     private LineFitter(IReadOnlyList<StyledRune> runes, float[] advances, float maxWidth, bool centered)
     {
-        (_runes, _advances, _maxWidth, _centered) = (
-            [.. runes.Select(styled => styled.Rune)],
-            advances,
-            maxWidth,
-            centered
-        );
+        (_runes, _advances, _maxWidth, _centered) = (new Rune[runes.Count], advances, maxWidth, centered);
+        for (var i = 0; i < runes.Count; i++)
+            _runes[i] = runes[i].Rune;
         _breaks = new bool[runes.Count + 1];
         for (var i = 1; i < runes.Count; i++)
             _breaks[i] = LineBreaking.AllowsBreak(_runes[i - 1], _runes[i]);
@@ -42,14 +39,18 @@ internal sealed class LineFitter
         bool centered
     )
     {
-        var fitter = new LineFitter(runes, advances, maxWidth, centered);
+        // Most labels never wrap, and each measures its text unwrapped.
+        var fitter = float.IsPositiveInfinity(maxWidth) ? null : new LineFitter(runes, advances, maxWidth, centered);
         var lines = new List<(int, int)>();
         for (var start = 0; start <= runes.Count; )
         {
             var stop = start;
             while (stop < runes.Count && runes[stop].Rune.Value != '\n')
                 stop++;
-            fitter.FitParagraph(start, stop, lines);
+            if (fitter is null)
+                lines.Add((start, stop));
+            else
+                fitter.FitParagraph(start, stop, lines);
             start = stop + 1;
         }
         return lines;

@@ -18,7 +18,9 @@ public sealed class TextBlock : IDisposable
     public TextBlock(string text, Font font, TextStyle style, float maxWidth = float.PositiveInfinity)
     {
         (_font, _style, _runes) = (font, style, RichText.Parse(text));
-        var advances = _runes.Select(AdvanceOf).ToArray();
+        var advances = new float[_runes.Count];
+        for (var i = 0; i < advances.Length; i++)
+            advances[i] = AdvanceOf(_runes[i]);
         foreach (var (start, end) in LineFitter.Fit(_runes, advances, maxWidth, style.Align == Align.Center))
             _lines.Add(Measure(start, end, advances));
         Size = new Vector2(_lines.Max(line => line.Width), _lines.Sum(line => line.FontSize) * style.LineSpacing);
