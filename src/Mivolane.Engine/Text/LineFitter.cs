@@ -6,7 +6,7 @@ namespace Mivolane.Engine.Text;
 internal sealed class LineFitter
 {
     /// <summary>A wrapped paragraph whose last line holds fewer letters than this looks as if it had lost them.</summary>
-    public const int FewestLastLetters = 3;
+    private const int FewestLastLetters = 3;
 
     private const float ShortestPhraseLine = 0.4f;
     private const float Tolerance = 0.01f;

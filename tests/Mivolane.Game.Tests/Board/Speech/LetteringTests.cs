@@ -6,7 +6,10 @@ using Mivolane.Engine.Loop;
 using Mivolane.Engine.Nodes;
 using Mivolane.Engine.Text;
 using Mivolane.Game.Progress.Characters;
+using Mivolane.Game.Progress.Missions;
 using Mivolane.Game.Quiz;
+using Mivolane.Game.Shell.Menu.HowTo;
+using Mivolane.Game.Shell.News;
 using Mivolane.Game.Shell.Title;
 using Mivolane.Game.Theme;
 using Mivolane.Host.Driving;
@@ -32,6 +35,7 @@ public sealed class LetteringTests
         var dialog = AsShown(_loop.Root.Dialog("Common").Card.DialogMessage(""));
         var tip = LoadingTip();
         var explanation = QuizExplanation();
+        var (newsPage, missionPage, howToPage) = DocumentPages();
         var characters = Characters();
         var figures = Figures();
 
@@ -72,6 +76,26 @@ public sealed class LetteringTests
             shown.Add((explanation, $"quiz {quiz!["id"]}", (string)quiz["explanation"]!));
         foreach (var news in Data("server/documents/News.json").AsArray().Where(news => news!["popup"] is not null))
             shown.Add((dialog, $"news pop-up {news!["id"]}", (string)news["popup"]!));
+        var documents = Data("server/documents/News.json")
+            .AsArray()
+            .Concat(Data("server/documents/MivolaneFan.json").AsArray())
+            .Select(item => (newsPage, $"document {item!["id"]}", item["body"]!))
+            .Concat(
+                Data("server/documents/MissionList.json")
+                    .AsArray()
+                    .Select(group => (missionPage, $"mission {group!["Id"]}", group["Body"]!))
+            );
+        foreach (var (page, where, body) in documents)
+        foreach (var block in body.AsArray())
+            if (Heading((string)block!["type"]!) is { } style)
+                shown.Add(((style, page[style]), where, (string)block["value"]!));
+        foreach (var topic in Data("game/data/howto.json").AsArray())
+        foreach (var section in topic!["sections"]!.AsArray())
+        {
+            var (heading, paragraph) = (TextStyles.Heading.Wrapping, TextStyles.Body);
+            shown.Add(((heading, howToPage[heading]), $"how-to {topic["title"]}", (string)section!["heading"]!));
+            shown.Add(((paragraph, howToPage[paragraph]), $"how-to {topic["title"]}", (string)section["text"]!));
+        }
         foreach (var (code, popUp) in ErrorMessages.ErrorModel)
             shown.Add((dialog, $"error {code}", popUp.Body?.Replace("%PLAYFAB_ID%", "7F3A91C2E05B64D8") ?? ""));
 
@@ -105,6 +129,55 @@ public sealed class LetteringTests
         var shown = default((TextStyle, float));
         game.Invoke(() => shown = AsShown(explanation));
         return shown;
+    }
+
+    /// <summary>How a page of a document sets a block of each kind that holds text.</summary>
+    private static TextStyle? Heading(string block) =>
+        block switch
+        {
+            "text" => TextStyles.Body,
+            "h1" => TextStyles.Heading.Wrapping,
+            "h2" => TextStyles.Strong.In(Palette.Primary).Wrapping,
+            _ => null,
+        };
+
+    /// <summary>The widths of the texts on the page of a news item, of a mission group and of a how-to topic.</summary>
+    private static (
+        Dictionary<TextStyle, float>,
+        Dictionary<TextStyle, float>,
+        Dictionary<TextStyle, float>
+    ) DocumentPages()
+    {
+        using var game = GameDriver.StartOnMap();
+        game.TapWhenReady("ShowSystemPanel:SystemMenu");
+        game.TapWhenReady("SetInfoPanelData:NewsList");
+        game.TapWhenReady("Info:welcome");
+        game.WaitForButton("BackInfoPanelButton:InfoDetail");
+        var news = WidthsUnder(game, game.Find<InfoDetailStatusController>().contentsRoot);
+        game.TapWhenReady("BackInfoPanelButton:InfoDetail");
+        game.TapWhenReady("DisableInfoPanel:NewsList");
+        game.TapWhenReady("SetHowToPanelData:HowTo");
+        game.TapWhenReady("SetHowtoDetailData:基本ルール");
+        game.Step(1);
+        var howTo = WidthsUnder(game, game.Find<HowtoDetailComponent>().Node);
+
+        using var missions = GameDriver.StartOnMap();
+        missions.TapWhenReady("OnChangePageButton:Mission");
+        missions.TapWhenReady("GroupSelected");
+        missions.TapWhenReady("OnClickHowToUseTab");
+        missions.Step(1);
+        return (news, WidthsUnder(missions, missions.Find<MissionDetailPanelController>().howToBodyRoot), howTo);
+    }
+
+    private static Dictionary<TextStyle, float> WidthsUnder(GameDriver game, Node root)
+    {
+        var widths = new Dictionary<TextStyle, float>();
+        game.Invoke(() =>
+        {
+            foreach (var label in root.GetAllInChildren<Label>().Where(label => label.Node.ActiveInHierarchy))
+                widths.TryAdd(label.Style, label.Node.Size.X);
+        });
+        return widths;
     }
 
     private IEnumerable<string> FaultsOf((TextStyle Style, float Width) label, string text)
