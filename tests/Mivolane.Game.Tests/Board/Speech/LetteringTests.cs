@@ -27,55 +27,71 @@ public sealed class LetteringTests
         new() { Clock = new FakeTimeProvider(), ResourceFolder = Path.Combine(Content, "game") }
     );
 
+    // Each text is wrapped at the width of the label that shows it, read from the game's own layouts.
+
     [Fact]
-    public void No_text_splits_a_coloured_name_or_a_number_from_its_unit_or_ends_on_a_scrap_of_a_line()
+    public void What_a_character_says_keeps_its_runs_whole_and_ends_on_a_full_line()
     {
         var speech = AsShown(_loop.Root.SpeechFrame().Message);
-        var reveal = AsShown(CharaRevealLayout.Build(_loop.Root, "Reveal").messageText);
-        var dialog = AsShown(_loop.Root.Dialog("Common").Card.DialogMessage(""));
-        var tip = LoadingTip();
-        var explanation = QuizExplanation();
-        var (newsPage, missionPage, howToPage) = DocumentPages();
-        var characters = Characters();
+        var (tip, explanation) = (LoadingTip(), QuizExplanation());
         var figures = Figures();
-
         var stations = Data("server/world.json")["stations"]!.AsArray().Select(station => station!).ToList();
         var longestName = stations.Select(station => (string)station["name"]!).MaxBy(name => name.Length);
 
-        var shown = new List<((TextStyle Style, float Width) Label, string Where, string Text)>();
-        foreach (var (name, endings) in characters)
+        var shown = new List<Shown>();
+        foreach (var (name, endings) in Characters())
         {
             foreach (var comment in Data("game/data/comment_master.json")["list"]!.AsArray())
             {
                 var message = WithEndings((string)comment!["message"]!, endings)
                     .Replace("%COLOR_ALERT%", ColorValue.ALERT);
-                shown.Add((speech, $"speech {comment["id"]} of {name}", Fill(message, figures)));
+                shown.Add(new(speech, $"speech {comment["id"]} of {name}", Fill(message, figures)));
             }
             foreach (var station in stations)
                 shown.Add(
-                    (
+                    new(
                         speech,
                         $"station {station["id"]} for {name}",
                         StationInfo(station["name"], station["note"], endings)
                     )
                 );
             foreach (var remark in Data("game/data/nothing_comment.json")["comment1"]!.AsArray())
-                shown.Add((speech, $"remark \"{remark}\" for {name}", StationInfo(longestName, remark, endings)));
+                shown.Add(new(speech, $"remark \"{remark}\" for {name}", StationInfo(longestName, remark, endings)));
         }
         foreach (var (index, text) in TutorialText.SpeechList.Append(TutorialText.GetTicketMessage).Index())
-            shown.Add((speech, $"tutorial speech {index}", text));
+            shown.Add(new(speech, $"tutorial speech {index}", text));
+        foreach (var (index, text) in Data("game/data/tips_comments.json")["tipscomments"]!.AsArray().Index())
+            shown.Add(new(tip, $"tip {index + 1}", ((string)text!).Replace("%COLOR_ALERT%", ColorValue.ALERT)));
+        foreach (var quiz in Data("server/quiz.json").AsArray())
+            shown.Add(new(explanation, $"quiz {quiz!["id"]}", (string)quiz["explanation"]!));
+
+        AssertNoFaults(shown);
+    }
+
+    [Fact]
+    public void What_a_dialog_shows_keeps_its_runs_whole_and_ends_on_a_full_line()
+    {
+        var reveal = AsShown(CharaRevealLayout.Build(_loop.Root, "Reveal").messageText);
+        var dialog = AsShown(_loop.Root.Dialog("Common").Card.DialogMessage(""));
+
+        var shown = new List<Shown>();
         foreach (
             var chara in Records("game/data/rosen_info.json", "list")
                 .Concat(Records("server/special_charas.json", "charaList"))
         )
-            shown.Add((reveal, $"character {chara["charaId"]}", (string)chara["message"]!));
-
-        foreach (var (index, text) in Data("game/data/tips_comments.json")["tipscomments"]!.AsArray().Index())
-            shown.Add((tip, $"tip {index + 1}", ((string)text!).Replace("%COLOR_ALERT%", ColorValue.ALERT)));
-        foreach (var quiz in Data("server/quiz.json").AsArray())
-            shown.Add((explanation, $"quiz {quiz!["id"]}", (string)quiz["explanation"]!));
+            shown.Add(new(reveal, $"character {chara["charaId"]}", (string)chara["message"]!));
         foreach (var news in Data("server/documents/News.json").AsArray().Where(news => news!["popup"] is not null))
-            shown.Add((dialog, $"news pop-up {news!["id"]}", (string)news["popup"]!));
+            shown.Add(new(dialog, $"news pop-up {news!["id"]}", (string)news["popup"]!));
+        foreach (var (code, popUp) in ErrorMessages.ErrorModel)
+            shown.Add(new(dialog, $"error {code}", popUp.Body?.Replace("%PLAYFAB_ID%", "7F3A91C2E05B64D8") ?? ""));
+
+        AssertNoFaults(shown);
+    }
+
+    [Fact]
+    public void What_a_page_of_news_missions_or_how_to_shows_keeps_its_runs_whole_and_ends_on_a_full_line()
+    {
+        var (newsPage, missionPage, howToPage) = DocumentPages();
         var documents = Data("server/documents/News.json")
             .AsArray()
             .Concat(Data("server/documents/MivolaneFan.json").AsArray())
@@ -85,25 +101,29 @@ public sealed class LetteringTests
                     .AsArray()
                     .Select(group => (missionPage, $"mission {group!["Id"]}", group["Body"]!))
             );
+
+        var shown = new List<Shown>();
         foreach (var (page, where, body) in documents)
         foreach (var block in body.AsArray())
-            if (Heading((string)block!["type"]!) is { } style)
-                shown.Add(((style, page[style]), where, (string)block["value"]!));
+            if (StyleOf((string)block!["type"]!) is { } style)
+                shown.Add(new((style, page[style]), where, (string)block["value"]!));
         foreach (var topic in Data("game/data/howto.json").AsArray())
         foreach (var section in topic!["sections"]!.AsArray())
         {
             var (heading, paragraph) = (TextStyles.Heading.Wrapping, TextStyles.Body);
-            shown.Add(((heading, howToPage[heading]), $"how-to {topic["title"]}", (string)section!["heading"]!));
-            shown.Add(((paragraph, howToPage[paragraph]), $"how-to {topic["title"]}", (string)section["text"]!));
+            shown.Add(new((heading, howToPage[heading]), $"how-to {topic["title"]}", (string)section!["heading"]!));
+            shown.Add(new((paragraph, howToPage[paragraph]), $"how-to {topic["title"]}", (string)section["text"]!));
         }
-        foreach (var (code, popUp) in ErrorMessages.ErrorModel)
-            shown.Add((dialog, $"error {code}", popUp.Body?.Replace("%PLAYFAB_ID%", "7F3A91C2E05B64D8") ?? ""));
 
-        var faults = shown.SelectMany(text =>
-            FaultsOf(text.Label, text.Text).Select(fault => $"{text.Where}: {fault}")
-        );
-        var all = faults.ToList();
-        Assert.True(all.Count == 0, $"{all.Count} faults, among them:\n{string.Join('\n', all.Take(40))}");
+        AssertNoFaults(shown);
+    }
+
+    private void AssertNoFaults(List<Shown> shown)
+    {
+        var faults = shown
+            .SelectMany(text => FaultsOf(text.Label, text.Text).Select(fault => $"{text.Where}: {fault}"))
+            .ToList();
+        Assert.True(faults.Count == 0, $"{faults.Count} faults, among them:\n{string.Join('\n', faults.Take(40))}");
     }
 
     private static (TextStyle, float) AsShown(Label label) => (label.Style, label.Node.Size.X);
@@ -132,7 +152,7 @@ public sealed class LetteringTests
     }
 
     /// <summary>How a page of a document sets a block of each kind that holds text.</summary>
-    private static TextStyle? Heading(string block) =>
+    private static TextStyle? StyleOf(string block) =>
         block switch
         {
             "text" => TextStyles.Body,
@@ -303,6 +323,9 @@ public sealed class LetteringTests
 
     private static IEnumerable<JsonNode> Records(string file, string list) =>
         Data(file)[list]!.AsArray().Select(record => record!).Where(record => (string?)record["charaId"] != "キャラID");
+
+    /// <param name="Label">The style and the width of the label that shows the text.</param>
+    private sealed record Shown((TextStyle Style, float Width) Label, string Where, string Text);
 
     private static JsonNode Data(string file) => JsonNode.Parse(File.ReadAllText(Path.Combine(Content, file)))!;
 }
