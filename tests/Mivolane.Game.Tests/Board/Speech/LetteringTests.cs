@@ -91,7 +91,7 @@ public sealed class LetteringTests
     [Fact]
     public void What_a_page_of_news_missions_or_how_to_shows_keeps_its_runs_whole_and_ends_on_a_full_line()
     {
-        var (newsPage, missionPage, howToPage) = DocumentPages();
+        var (newsPage, groupPage, missionPage, howToPage) = DocumentPages();
         var documents = Data("server/documents/News.json")
             .AsArray()
             .Concat(Data("server/documents/MivolaneFan.json").AsArray())
@@ -99,7 +99,12 @@ public sealed class LetteringTests
             .Concat(
                 Data("server/documents/MissionList.json")
                     .AsArray()
-                    .Select(group => (missionPage, $"mission {group!["Id"]}", group["Body"]!))
+                    .SelectMany(group =>
+                        group!["Children"]!
+                            .AsArray()
+                            .Select(mission => (missionPage, $"mission {mission!["SubId"]}", mission["Body"]!))
+                            .Prepend((groupPage, $"mission group {group["Id"]}", group["Body"]!))
+                    )
             );
 
         var shown = new List<Shown>();
@@ -161,8 +166,11 @@ public sealed class LetteringTests
             _ => null,
         };
 
-    /// <summary>The widths of the texts on the page of a news item, of a mission group and of a how-to topic.</summary>
+    /// <summary>
+    /// The widths of the texts on the page of a news item, of a mission group, of a mission and of a how-to topic.
+    /// </summary>
     private static (
+        Dictionary<TextStyle, float>,
         Dictionary<TextStyle, float>,
         Dictionary<TextStyle, float>,
         Dictionary<TextStyle, float>
@@ -186,7 +194,12 @@ public sealed class LetteringTests
         missions.TapWhenReady("GroupSelected");
         missions.TapWhenReady("OnClickHowToUseTab");
         missions.Step(1);
-        return (news, WidthsUnder(missions, missions.Find<MissionDetailPanelController>().howToBodyRoot), howTo);
+        var group = WidthsUnder(missions, missions.Find<MissionDetailPanelController>().howToBodyRoot);
+        missions.TapWhenReady("OnClickMissionListTab");
+        missions.TapWhenReady("MissionSelected");
+        missions.Step(1);
+        var mission = WidthsUnder(missions, missions.Find<MissionDetailInfoController>().contentsRoot);
+        return (news, group, mission, howTo);
     }
 
     private static Dictionary<TextStyle, float> WidthsUnder(GameDriver game, Node root)
