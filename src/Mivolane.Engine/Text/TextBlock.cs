@@ -8,7 +8,6 @@ public sealed class TextBlock : IDisposable
 {
     // From the middle of a line down to its baseline, in font sizes: what centres kana and figures.
     private const float BaselineDrop = 0.37f;
-    private const float ShortestPhraseLine = 0.4f;
 
     private readonly Font _font;
     private readonly TextStyle _style;
@@ -19,8 +18,11 @@ public sealed class TextBlock : IDisposable
     public TextBlock(string text, Font font, TextStyle style, float maxWidth = float.PositiveInfinity)
     {
         (_font, _style, _runes) = (font, style, RichText.Parse(text));
-        for (var start = 0; start <= _runes.Count; )
-            start = AddLine(start, maxWidth);
+        var advances = new float[_runes.Count];
+        for (var i = 0; i < advances.Length; i++)
+            advances[i] = AdvanceOf(_runes[i]);
+        foreach (var (start, end) in LineFitter.Fit(_runes, advances, maxWidth, style.Align == Align.Center))
+            _lines.Add(Measure(start, end, advances));
         Size = new Vector2(_lines.Max(line => line.Width), _lines.Sum(line => line.FontSize) * style.LineSpacing);
     }
 
@@ -56,41 +58,12 @@ public sealed class TextBlock : IDisposable
         _runs = null;
     }
 
-    /// <returns>Where the next line starts.</returns>
-    private int AddLine(int start, float maxWidth)
+    private Line Measure(int start, int end, float[] advances)
     {
-        var (end, lastBreak, phraseBreak, width) = (start, start, start, 0f);
-        for (; end < _runes.Count && _runes[end].Rune.Value != '\n'; end++)
-        {
-            if (end > start && LineBreaking.AllowsBreak(_runes[end - 1].Rune, _runes[end].Rune))
-                lastBreak = end;
-
-            // Centred text has no straight edge to keep, so it reads better broken where a phrase ends.
-            var mayEndEarly = lastBreak == end && _style.Align == Align.Center && width > maxWidth * ShortestPhraseLine;
-            if (mayEndEarly && LineBreaking.EndsPhrase(_runes[end - 1].Rune))
-                phraseBreak = end;
-            width += AdvanceOf(_runes[end]);
-            if (width <= maxWidth + 0.01f || end == start || Rune.IsWhiteSpace(_runes[end].Rune))
-                continue;
-
-            // A word wider than the line has to be cut wherever the line is full.
-            var next =
-                phraseBreak > start ? phraseBreak
-                : lastBreak > start ? lastBreak
-                : end;
-            for (end = next; end > start && Rune.IsWhiteSpace(_runes[end - 1].Rune); )
-                end--;
-            _lines.Add(Measure(start, end));
-            return next;
-        }
-        _lines.Add(Measure(start, end));
-        return end + 1;
-    }
-
-    private Line Measure(int start, int end)
-    {
-        var runes = _runes[start..end];
-        return new Line(start, end, runes.Sum(AdvanceOf), runes.Select(SizeOf).DefaultIfEmpty(_style.Size).Max());
+        var (width, fontSize) = (0f, start == end ? _style.Size : 0);
+        for (var i = start; i < end; i++)
+            (width, fontSize) = (width + advances[i], MathF.Max(fontSize, SizeOf(_runes[i])));
+        return new Line(start, end, width, fontSize);
     }
 
     private List<(SKTextBlob, Color?)> Shape()

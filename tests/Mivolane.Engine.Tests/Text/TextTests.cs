@@ -11,14 +11,21 @@ public class TextTests
     private readonly Stage _stage = new();
 
     [Theory]
-    [InlineData("あいうえおかき", "あいうえお|かき")]
-    [InlineData("あいうえお。か", "あいうえ|お。か")]
+    [InlineData("あいうえおかきく", "あいうえお|かきく")]
+    [InlineData("あいうえお。かき", "あいうえ|お。かき")]
     [InlineData("あいうきゃー", "あいう|きゃー")]
     [InlineData("あいうえ「お」", "あいうえ|「お」")]
     [InlineData("あいう12,345", "あいう|12,345")]
-    [InlineData("あ\n\n<color=#FF0000>いうえおかき</color>", "あ||いうえおか|き")]
-    [InlineData("あい、うえおか", "あい、うえ|おか")]
+    [InlineData("あ\n\n<color=#FF0000>いうえおかきくけ</color>", "あ||いうえおか|きくけ")]
+    [InlineData("あい、うえおかき", "あい、うえ|おかき")]
     [InlineData("あい、うえおか", "あい、|うえおか", Align.Center)]
+    [InlineData("あいう<color=#FF0000>えおか</color>き", "あいう|えおかき")]
+    [InlineData("あいう 10 km", "あいう|10 km")]
+    [InlineData("あいうえ１０日目", "あいうえ|１０日目")]
+    [InlineData("あいうえ3 まい", "あいうえ|3 まい")]
+    [InlineData("あいうえおだよ！", "あいうえ|おだよ！")]
+    [InlineData("あいうえおかきくけこさ", "あいうえお|かきく|けこさ")]
+    [InlineData("あいう えおかきよ！", "あいう え|おかきよ！", Align.Center)]
     public void Lines_break_by_the_Japanese_rules(string text, string lines, Align align = Align.Start)
     {
         var style = Style with { Align = align };
