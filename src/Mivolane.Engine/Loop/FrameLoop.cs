@@ -72,6 +72,8 @@ public sealed class FrameLoop : IDisposable
 
     public long Frame { get; private set; }
 
+    private long _frontOrders;
+
     /// <summary>This frame's length in seconds, always above 0.</summary>
     public float DeltaTime { get; private set; } = ShortestFrame;
 
@@ -81,6 +83,8 @@ public sealed class FrameLoop : IDisposable
     internal ComponentRunner Components { get; }
     internal WaitList Waits { get; }
     internal TweenRunner Tweens { get; }
+
+    internal long NextFrontOrder() => ++_frontOrders;
 
     /// <summary>Runs one frame, without drawing it.</summary>
     public void Tick()

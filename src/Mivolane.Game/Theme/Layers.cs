@@ -1,14 +1,21 @@
 namespace Mivolane.Game.Theme;
 
-/// <summary>What draws over what, across all loaded scenes; within a layer, the later scene is in front.</summary>
+/// <summary>
+/// What draws over what, across all loaded scenes; within a layer, the later scene is in front, and within a scene, what
+/// was brought to front last (a dialog as it opens, an effect as it starts).
+/// </summary>
 public enum Layer
 {
     Map,
     Pages,
+
+    /// <summary>Over the pages and the menu bar, but under the sliding panels, whose title bars they would hide.</summary>
+    Notices,
     Panels,
     Cover,
+
+    /// <summary>Also the effects that celebrate what the dialogs show.</summary>
     Dialogs,
-    Effects,
 
     /// <summary>The title hides the scene that loads behind it.</summary>
     Title,

@@ -1,4 +1,6 @@
 using System.Text.RegularExpressions;
+using Mivolane.Engine.Nodes;
+using Mivolane.Game.Board.Effects;
 using Mivolane.Game.Tests.Shell.Title;
 using Mivolane.Game.Theme;
 using Mivolane.Game.Tutorial;
@@ -68,6 +70,20 @@ public sealed partial class TutorialFlowTests : IDisposable
     }
 
     [Fact]
+    public void A_skip_dialog_opened_while_the_character_is_revealed_stands_in_front_of_the_sparkles()
+    {
+        var sparkles = _game.Find<EffectManager>().Node;
+        _game.StepUntil(() => sparkles.Children.Count > 0);
+        _game.Tap("OnSkipDialogButton");
+        _game.Step(0.3);
+
+        var drawn = _game.Loop.Display.Items.ToArray().Where(item => item.Graphic is not null).ToList();
+        var lastSparkle = drawn.FindLastIndex(item => Lies(item.Node, under: sparkles));
+        var firstOfDialog = drawn.FindIndex(item => Lies(item.Node, under: _game.Find<TutorialManager>().skipDialog));
+        Assert.InRange(lastSparkle, 0, firstOfDialog - 1);
+    }
+
+    [Fact]
     public void The_end_waits_for_the_network_to_come_back()
     {
         _game.SetNetwork(false);
@@ -119,6 +135,9 @@ public sealed partial class TutorialFlowTests : IDisposable
         _game.TapWhenReady("OnSkipDialogButton");
         _game.TapWhenReady("OnSkipButtonTapped");
     }
+
+    private static bool Lies(Node node, Node under) =>
+        node == under || (node.Parent is { } parent && Lies(parent, under));
 
     /// <summary>The backend has to know it too: a device that has forgotten must not show the tutorial again.</summary>
     private void AssertTutorialIsOver()

@@ -121,11 +121,11 @@ public static class ShellLayout
         );
     }
 
-    // In front of the dialogs, since a mission is usually cleared while the character is talking; over the banner, where
-    // they hide nothing that the player is reading.
+    // Over the banner, where they hide nothing that the player is reading. A mission is usually cleared while the
+    // character is talking, whose speech only dims them.
     private static void BuildNotices(Scene scene)
     {
-        var layer = scene.Layer(Layer.Effects, "Notices");
+        var layer = scene.Layer(Layer.Notices);
         var panel = layer.Child("SlideInfo").DockTop(offset: 52).With(node => node.Hidden = true);
         var card = panel
             .Column(padding: new Edges(Metrics.Margin, 0))
