@@ -80,7 +80,7 @@ public static class TutorialSceneLayout
                     quitImageObject = BuildPicture(pictures, "quit"),
                     introductionComponents = [.. pages.Select(page => page.Page)],
                     nextButtons = [.. pages.Select(page => page.Next)],
-                    loadingComponent = OverlayLayout.BuildLoading(scene),
+                    loadingComponent = OverlayLayout.BuildLoading(scene, popUps.RetryLoading),
                     mainCanvas = canvas,
                     mainCamera = map.Camera,
                     trainMap = trainMap,
