@@ -1,6 +1,6 @@
 using System.Text.RegularExpressions;
-using Mivolane.Engine.Nodes;
 using Mivolane.Game.Board.Effects;
+using Mivolane.Game.Tests.Flows;
 using Mivolane.Game.Tests.Shell.Title;
 using Mivolane.Game.Theme;
 using Mivolane.Game.Tutorial;
@@ -77,9 +77,9 @@ public sealed partial class TutorialFlowTests : IDisposable
         _game.Tap("OnSkipDialogButton");
         _game.Step(0.3);
 
-        var drawn = _game.Loop.Display.Items.ToArray().Where(item => item.Graphic is not null).ToList();
-        var lastSparkle = drawn.FindLastIndex(item => Lies(item.Node, under: sparkles));
-        var firstOfDialog = drawn.FindIndex(item => Lies(item.Node, under: _game.Find<TutorialManager>().skipDialog));
+        var drawn = _game.Drawn();
+        var lastSparkle = drawn.FindLastIndex(node => node.IsWithin(sparkles));
+        var firstOfDialog = drawn.FindIndex(node => node.IsWithin(_game.Find<TutorialManager>().skipDialog));
         Assert.InRange(lastSparkle, 0, firstOfDialog - 1);
     }
 
@@ -135,9 +135,6 @@ public sealed partial class TutorialFlowTests : IDisposable
         _game.TapWhenReady("OnSkipDialogButton");
         _game.TapWhenReady("OnSkipButtonTapped");
     }
-
-    private static bool Lies(Node node, Node under) =>
-        node == under || (node.Parent is { } parent && Lies(parent, under));
 
     /// <summary>The backend has to know it too: a device that has forgotten must not show the tutorial again.</summary>
     private void AssertTutorialIsOver()
