@@ -14,6 +14,10 @@ public static class ShellLayout
 {
     private const float ViewButtonSize = 92;
 
+    /// <summary>Where a tab's mark sits from its middle: at the upper right of its icon.</summary>
+    private const float MarkX = 42,
+        MarkY = 42;
+
     /// <summary>Comes after the footprint pop-up, which the shell opens.</summary>
     public static MainShell Build(MainSceneFrame frame)
     {
@@ -36,7 +40,7 @@ public static class ShellLayout
             new MenuBarController
             {
                 systemMenuBadge = menuButton.UnreadDot().At(Anchor.TopRight).Inactive().Node,
-                missionBadge = mission.Button.UnreadDot().At(Anchor.Center, 42, 42).Inactive().Node,
+                missionBadge = mission.Button.UnreadDot().At(Anchor.Center, MarkX, MarkY).Inactive().Node,
                 missionRewardBadge = RewardBadge(mission.Button),
             }
         );
@@ -87,9 +91,10 @@ public static class ShellLayout
         return (tab.AsButton(), image, text);
     }
 
+    // In the unread dot's place and hardly larger, so that a tab carries one mark, clear of its icon and inside the bar.
     private static Node RewardBadge(Button missionTab)
     {
-        var badge = missionTab.Picture("shell/reward_badge", 58).At(Anchor.Center, -56, 30);
+        var badge = missionTab.Picture("shell/reward_badge", 34).At(Anchor.Center, MarkX, MarkY);
         return badge.Inactive().Node;
     }
 

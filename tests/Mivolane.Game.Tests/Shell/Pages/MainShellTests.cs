@@ -1,5 +1,8 @@
+using Mivolane.Game.Progress.Characters;
+using Mivolane.Game.Progress.Notebook;
 using Mivolane.Game.Shell.Pages;
 using Mivolane.Game.Tests.Flows;
+using Mivolane.Game.Tests.Progress;
 using Mivolane.Host.Driving;
 
 namespace Mivolane.Game.Tests.Shell.Pages;
@@ -28,6 +31,50 @@ public class MainShellTests
         game.Step(0.5);
 
         Assert.Equal(["second"], finished);
+    }
+
+    [Fact]
+    public void ANoticeSlidesInOverThePageButUnderAnOpenPanel()
+    {
+        using var game = GameDriver.StartOnMap();
+        game.OpenPage(MainSceneTabName.MyNote);
+        game.Press("キャラ変更");
+        var notice = game.Find<SlideInfoController>().Node;
+        game.Invoke(() => game.Resolve<SlideInfoControllerProvider>().OnSlideInfoList([new("Cleared")]));
+        game.StepUntil(() => !notice.Hidden);
+        game.Step(0.5);
+
+        var drawn = game.Drawn();
+        var (page, panel) = (game.Find<MyNotePanelController>().Node, game.Find<CharacterPanelController>().slide.Node);
+        Assert.InRange(drawn.FindIndex(node => node.IsWithin(notice)), 0, int.MaxValue);
+        Assert.True(drawn.FindLastIndex(node => node.IsWithin(page)) < drawn.FindIndex(node => node.IsWithin(notice)));
+        Assert.True(drawn.FindLastIndex(node => node.IsWithin(notice)) < drawn.FindIndex(node => node.IsWithin(panel)));
+    }
+
+    [Fact]
+    public void TheMissionTabsMarksSitWhereItsUnreadDotDoesInsideTheBar()
+    {
+        using var game = GameDriver.StartOnMap();
+        var bar = game.Find<MenuBarController>();
+        game.Invoke(() =>
+        {
+            bar.missionBadge.SetActive(true);
+            bar.missionRewardBadge.SetActive(true);
+        });
+        game.StepFrames();
+
+        var icon = game.Find<UIManager>().missionImage.Node.ScreenRect;
+        var dot = bar.missionBadge.ScreenRect;
+        foreach (var mark in new[] { bar.missionBadge, bar.missionRewardBadge })
+        {
+            var place = mark.ScreenRect;
+            Assert.True(bar.Node.ScreenRect.Contains(place), $"{mark.Name} stands out of the bar");
+            Assert.True(
+                place.Center.X > icon.Center.X && place.Center.Y > icon.Center.Y,
+                $"{mark.Name} is not at the upper right"
+            );
+            Assert.InRange(place.Size.X * place.Size.Y, 0, 2 * dot.Size.X * dot.Size.Y);
+        }
     }
 
     [Fact]
