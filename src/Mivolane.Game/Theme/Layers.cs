@@ -8,14 +8,17 @@ public enum Layer
 {
     Map,
     Pages,
-
-    /// <summary>Over the pages and the menu bar, but under the sliding panels, whose title bars they would hide.</summary>
-    Notices,
     Panels,
     Cover,
 
     /// <summary>Also the effects that celebrate what the dialogs show.</summary>
     Dialogs,
+
+    /// <summary>
+    /// The notices of cleared missions, which come during a turn's speeches and pop-ups. While a sliding panel is up
+    /// they go down to the pages, since they would hide the panel's title bar.
+    /// </summary>
+    Notices,
 
     /// <summary>The title hides the scene that loads behind it.</summary>
     Title,

@@ -79,7 +79,7 @@ public static class ShellLayout
             }
         );
         BuildViewSwitch(frame.MapObjects);
-        BuildNotices(frame.Scene);
+        BuildNotices(frame);
         return new MainShell(banner, menuButton, routeMap.Button, quizButton);
     }
 
@@ -126,11 +126,10 @@ public static class ShellLayout
         );
     }
 
-    // Over the banner, where they hide nothing that the player is reading. A mission is usually cleared while the
-    // character is talking, whose speech only dims them.
-    private static void BuildNotices(Scene scene)
+    // Over the banner, where they hide nothing that the player is reading.
+    private static void BuildNotices(MainSceneFrame frame)
     {
-        var layer = scene.Layer(Layer.Notices);
+        var layer = frame.Scene.Layer(Layer.Notices);
         var panel = layer.Child("SlideInfo").DockTop(offset: 52).With(node => node.Hidden = true);
         var card = panel
             .Column(padding: new Edges(Metrics.Margin, 0))
@@ -146,6 +145,8 @@ public static class ShellLayout
                 titleText = texts.Text("", TextStyles.Strong.In(Palette.Primary)),
                 messageText = texts.Text("", TextStyles.Strong.Sized(24).Wrapping),
                 clearMissionObject = Emblem(layer),
+                noticesLayer = layer,
+                panels = frame.Panels,
             }
         );
     }

@@ -1,3 +1,4 @@
+using Mivolane.Engine.Nodes;
 using Mivolane.Game.Progress.Characters;
 using Mivolane.Game.Progress.Notebook;
 using Mivolane.Game.Shell.Pages;
@@ -34,21 +35,37 @@ public class MainShellTests
     }
 
     [Fact]
-    public void ANoticeSlidesInOverThePageButUnderAnOpenPanel()
+    public void ANoticeSlidesInOverAnOpenDialogButUnderAnOpenPanel()
     {
         using var game = GameDriver.StartOnMap();
         game.OpenPage(MainSceneTabName.MyNote);
+        game.Press("路線の記録");
+        var dialog = game.Find<MyNotePopUpController>().Node;
+        Assert.True(InFront(game, Notice(game), of: dialog));
+
+        game.Press("とじる");
         game.Press("キャラ変更");
+        var panel = game.Find<CharacterPanelController>().slide.Node;
+        Assert.True(InFront(game, panel, of: Notice(game)));
+        Assert.True(InFront(game, Notice(game), of: game.Find<MyNotePanelController>().Node));
+    }
+
+    /// <summary>Plays a notice, and gives its node while it stands in the screen.</summary>
+    private static Node Notice(GameDriver game)
+    {
         var notice = game.Find<SlideInfoController>().Node;
+        game.StepUntil(() => notice.Hidden);
         game.Invoke(() => game.Resolve<SlideInfoControllerProvider>().OnSlideInfoList([new("Cleared")]));
         game.StepUntil(() => !notice.Hidden);
         game.Step(0.5);
+        return notice;
+    }
 
+    private static bool InFront(GameDriver game, Node node, Node of)
+    {
         var drawn = game.Drawn();
-        var (page, panel) = (game.Find<MyNotePanelController>().Node, game.Find<CharacterPanelController>().slide.Node);
-        Assert.InRange(drawn.FindIndex(node => node.IsWithin(notice)), 0, int.MaxValue);
-        Assert.True(drawn.FindLastIndex(node => node.IsWithin(page)) < drawn.FindIndex(node => node.IsWithin(notice)));
-        Assert.True(drawn.FindLastIndex(node => node.IsWithin(notice)) < drawn.FindIndex(node => node.IsWithin(panel)));
+        var front = drawn.FindIndex(drawnNode => drawnNode.IsWithin(node));
+        return front >= 0 && drawn.FindLastIndex(drawnNode => drawnNode.IsWithin(of)) < front;
     }
 
     [Fact]
