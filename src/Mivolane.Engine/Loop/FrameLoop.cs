@@ -29,6 +29,7 @@ public sealed class FrameLoop : IDisposable
     private readonly FrameContext _context;
     private long _lastTimestamp;
     private float _unspentFixedTime;
+    private long _frontOrders;
 
     /// <param name="settings">What the loop runs on.</param>
     /// <param name="installProject">Binds what lasts for the whole run.</param>
@@ -71,8 +72,6 @@ public sealed class FrameLoop : IDisposable
     public Scene Root { get; }
 
     public long Frame { get; private set; }
-
-    private long _frontOrders;
 
     /// <summary>This frame's length in seconds, always above 0.</summary>
     public float DeltaTime { get; private set; } = ShortestFrame;
