@@ -25,10 +25,12 @@ public static class BoardLayout
         map.Ground.PrepareAhead();
         yield return "ground";
         ViewingLayout.Build(frame, map);
-        FootPrintMapLayout.Build(frame, map);
-        yield return "footprints";
         CharacterLayout.Build(map);
         yield return "character";
+
+        // After the character, so that the badge of the station where it stands is drawn in front of it.
+        FootPrintMapLayout.Build(frame, map);
+        yield return "footprints";
     }
 
     public static void InstallBindings(Binder bind)

@@ -16,7 +16,7 @@ public static class MainSceneLayout
     {
         var frame = new MainSceneFrame(scene);
         OverlayLayout.BuildSound(scene);
-        OverlayLayout.BuildInputBlock(scene);
+        OverlayLayout.BuildInputBlock(scene, frame.PopUps.RetryLoading);
         scene.Child("Review").Add(new ReviewPopupManager());
         SpeechLayout.Build(frame);
         yield return "speech";

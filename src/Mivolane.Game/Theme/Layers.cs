@@ -1,14 +1,24 @@
 namespace Mivolane.Game.Theme;
 
-/// <summary>What draws over what, across all loaded scenes; within a layer, the later scene is in front.</summary>
+/// <summary>
+/// What draws over what, across all loaded scenes; within a layer, the later scene is in front, and within a scene, what
+/// was brought to front last (a dialog as it opens, an effect as it starts).
+/// </summary>
 public enum Layer
 {
     Map,
     Pages,
     Panels,
     Cover,
+
+    /// <summary>Also the effects that celebrate what the dialogs show.</summary>
     Dialogs,
-    Effects,
+
+    /// <summary>
+    /// The notices of cleared missions, which come during a turn's speeches and pop-ups. While a sliding panel is up
+    /// they go down to the pages, since they would hide the panel's title bar.
+    /// </summary>
+    Notices,
 
     /// <summary>The title hides the scene that loads behind it.</summary>
     Title,

@@ -12,14 +12,18 @@ public static class TutorialSceneLayout
     private const int NextStationId = 1040;
     private const float CheckButtonRaisedY = 608;
 
+    /// <summary>Over the story, whose dialogs come to the front as they open and would hide the skip button.</summary>
+    private const Layer WayOutLayer = Layer.Panels;
+
     /// <summary>Yields after each large piece, since the whole takes longer than a frame lasts.</summary>
     public static IEnumerable<string> Build(Scene scene)
     {
         scene.InputEnabled = false;
         CharacterLayout.ReadAhead(scene.Loop);
         OverlayLayout.BuildSound(scene);
-        PopUpLayout.Build(scene);
-        EffectLayout.Build(scene);
+        var popUps = PopUpLayout.Build(scene);
+        // With the way out of the tutorial, whose dialog may open over them.
+        EffectLayout.Build(scene, WayOutLayer);
         yield return "effects";
 
         var trainMap = scene.Layer(Layer.Map).Inactive();
@@ -46,8 +50,9 @@ public static class TutorialSceneLayout
         yield return "introduction";
 
         var finish = TutorialDialogLayout.BuildFinish(canvas);
-        var footer = BuildFooter(canvas, out var skipButton);
-        var skip = TutorialDialogLayout.BuildSkip(canvas);
+        var wayOut = canvas.Layer(WayOutLayer, "WayOut");
+        var footer = BuildFooter(wayOut, out var skipButton);
+        var skip = TutorialDialogLayout.BuildSkip(wayOut);
 
         var manager = scene
             .Child("Tutorial")
@@ -75,7 +80,7 @@ public static class TutorialSceneLayout
                     quitImageObject = BuildPicture(pictures, "quit"),
                     introductionComponents = [.. pages.Select(page => page.Page)],
                     nextButtons = [.. pages.Select(page => page.Next)],
-                    loadingComponent = OverlayLayout.BuildLoading(scene),
+                    loadingComponent = OverlayLayout.BuildLoading(scene, popUps.RetryLoading),
                     mainCanvas = canvas,
                     mainCamera = map.Camera,
                     trainMap = trainMap,

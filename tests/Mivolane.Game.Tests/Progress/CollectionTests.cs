@@ -36,6 +36,19 @@ public sealed class CollectionTests
     }
 
     [Fact]
+    public void A_character_that_rides_before_it_was_ever_looked_at_shows_both_of_its_marks_apart()
+    {
+        using var game = OpenWithSpecial(arranged => arranged.EditPlayer(p => p.CharaId = Special));
+        var texts = game.WaitForButton(SpecialTile).Texts;
+        Assert.All(["NEW", "たび中"], mark => Assert.Contains(mark, texts));
+
+        var tile = game.Find<CharacterPanelController>()
+            .Node.GetAllInChildren<CharacterCellController>()
+            .Single(tile => tile.newMark.ActiveInHierarchy && tile.selectedFrame.ActiveInHierarchy);
+        Assert.False(tile.newMark.ScreenRect.Overlaps(tile.selectedFrame.ScreenRect));
+    }
+
+    [Fact]
     public void No_character_can_be_set_on_a_high_speed_line()
     {
         using var game = OpenWithSpecial(arranged => arranged.StandOnLine("86", stopsLeft: 2));

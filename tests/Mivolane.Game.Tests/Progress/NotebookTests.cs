@@ -67,6 +67,7 @@ public sealed class NotebookTests
         game.OpenPage(MainSceneTabName.MyNote);
         game.Press("路線の記録");
         Assert.False(game.WaitForText("ソビラエリア").Shows("こはね線"));
+        AssertEveryRowShows(game);
         game.Press("とじる");
 
         game.OpenPage(MainSceneTabName.RouteMap);
@@ -76,8 +77,17 @@ public sealed class NotebookTests
         game.Press("路線の記録");
 
         Assert.True(game.See().Shows("こはね線"));
+        AssertEveryRowShows(game);
         var lines = game.Resolve<PlayFabManagerProvider>().GetActiveRosenApiModel().Values;
         Assert.Equal("68", Assert.Single(lines, line => line.IsComplete).FullRosenId);
+    }
+
+    // Too few lines to fill the pop-up: its list is exactly as high as its rows, and none is cut off.
+    private static void AssertEveryRowShows(GameDriver game)
+    {
+        var list = game.Find<MyNotePopUpController>().scroller;
+        Assert.InRange(list.Scroll.Content.Size.Y, 1, MyNotePopUpController.TallestList - 100);
+        Assert.Equal(list.Scroll.Content.Size.Y, list.Node.Size.Y, 0.5f);
     }
 
     [Fact]

@@ -1,4 +1,6 @@
 using System.Text.RegularExpressions;
+using Mivolane.Game.Board.Effects;
+using Mivolane.Game.Tests.Flows;
 using Mivolane.Game.Tests.Shell.Title;
 using Mivolane.Game.Theme;
 using Mivolane.Game.Tutorial;
@@ -65,6 +67,20 @@ public sealed partial class TutorialFlowTests : IDisposable
 
         Skip();
         AssertTutorialIsOver();
+    }
+
+    [Fact]
+    public void A_skip_dialog_opened_while_the_character_is_revealed_stands_in_front_of_the_sparkles()
+    {
+        var sparkles = _game.Find<EffectManager>().Node;
+        _game.StepUntil(() => sparkles.Children.Count > 0);
+        _game.Tap("OnSkipDialogButton");
+        _game.Step(0.3);
+
+        var drawn = _game.Drawn();
+        var lastSparkle = drawn.FindLastIndex(node => node.IsWithin(sparkles));
+        var firstOfDialog = drawn.FindIndex(node => node.IsWithin(_game.Find<TutorialManager>().skipDialog));
+        Assert.InRange(lastSparkle, 0, firstOfDialog - 1);
     }
 
     [Fact]

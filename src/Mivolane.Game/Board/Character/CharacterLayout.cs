@@ -48,7 +48,10 @@ public static class CharacterLayout
     {
         var figure = BuildFigure(map.World);
         figure.Node.AnchoredPosition = map.Camera.Node.AnchoredPosition;
-        var overhead = figure.Node.Child("Overhead");
+
+        // The footprints' badges stand in front of the character, so that it hides none of them at its own station, but
+        // what it says and counts stands in front of everything on the map.
+        var overhead = figure.Node.Child("Overhead").With(node => node.Layer = (int)Layer.Pages);
         overhead.SetScale(OverheadScale);
 
         var counter = overhead.Child("TicketsCounter").Inactive();

@@ -2,7 +2,8 @@ namespace Mivolane.Game.Board.Effects;
 
 public static class EffectLayout
 {
-    public static EffectManager Build(Scene scene, Layer layer = Layer.Effects) =>
+    /// <summary>On the layer of the dialogs that the effects celebrate.</summary>
+    public static EffectManager Build(Scene scene, Layer layer = Layer.Dialogs) =>
         scene
             .Layer(layer, "Effects")
             .Add(

@@ -22,6 +22,10 @@ public static class RosenListLayout
             .Fill(new Edges(0, Lip))
             .Add(new RecyclingList { Padding = new Edges(18, 6), Spacing = RowSpacing });
 
+    /// <summary>Makes the well of <see cref="BuildList"/> as high as its rows and lips, up to the tallest it may be.</summary>
+    public static void FitToRows(RecyclingList list, float tallest) =>
+        list.Node.Parent!.Height(MathF.Min(list.Scroll.Content.SizeDelta.Y + 2 * Lip, tallest));
+
     private static RosenHeaderRow BuildHeader(Node node)
     {
         node.Row(12, new Edges(8, 6, 8, 0));

@@ -47,7 +47,6 @@ public sealed partial class SelectRosenPanelController : IListDelegate
         );
 
         selectRosenScroller.ReloadData();
-        var rowsHeight = selectRosenScroller.Scroll.Content.SizeDelta.Y;
-        selectRosenScroller.Node.Parent!.Height(MathF.Min(rowsHeight + 2 * RosenListLayout.Lip, TallestList));
+        RosenListLayout.FitToRows(selectRosenScroller, TallestList);
     }
 }

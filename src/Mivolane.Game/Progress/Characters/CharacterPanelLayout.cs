@@ -62,7 +62,10 @@ public static class CharacterPanelLayout
         var portrait = window.Picture(null, 176, 176).At(Anchor.Bottom, 0, 6);
         var name = TextStyles.Button.Sized(24);
 
-        var riding = face.Round(Palette.Alert).Bordered(Palette.Card, 3).Sized(100, 40).At(Anchor.TopRight, 4, 8);
+        // One above the other, since a character may be both riding and unseen.
+        var marks = face.Child("Marks").At(Anchor.TopRight, 4, 8).Column(4, align: Align.End);
+        var newMark = marks.NewBadge();
+        var riding = marks.Round(Palette.Alert).Bordered(Palette.Card, 3).Sized(100, 40);
         riding.Text("たび中", TextStyles.Tag).Fill();
         var tile = face.Add(
             new CharacterCellController
@@ -74,7 +77,7 @@ public static class CharacterPanelLayout
                 nameText = face.Text("", name).DockBottom(NameHeight, 0, 10),
                 lockLabel = face.Text("？？？", name).DockBottom(NameHeight).Node,
                 selectedFrame = riding.Node,
-                newMark = face.NewBadge().At(Anchor.TopRight, 4, 6).Node,
+                newMark = newMark.Node,
                 unlockSprite = row.Sprite("collection/locked"),
             }
         );

@@ -26,7 +26,7 @@ public static class MissionPageLayout
                 groupTemplate = new(MissionPanelController.GroupMissionCellHeight, GroupRow),
                 detailSlide = sheet.Slide,
                 modalBackdrop = backdrop,
-                shield = sheet.Slide.DialogRoot("Shield"),
+                shield = sheet.Slide.Shield(),
             }
         );
         closeButton.OnClick(page.OnClickCloseDetailButton).WithTapSound();

@@ -45,7 +45,7 @@ public sealed class MyNotePopUpController : Component, IListDelegate
         scroller.ReloadData();
 
         // In the first stages there are too few lines to fill it.
-        scroller.Node.Parent!.Height(MathF.Min(TallestList, scroller.Scroll.Content.Size.Y));
+        RosenListLayout.FitToRows(scroller, TallestList);
     }
 
     public void CloseRosenListPopUp() => popUp.HidePopUp(null, isChangeBlur: true);

@@ -5,6 +5,9 @@ public sealed class RetryLoadingComponent : Component
 {
     public required Label loadingText;
 
+    /// <summary>The scene's loading indicator, if it has one. This overlay turns a spinner of its own, in front of it.</summary>
+    public LoadingComponent? loadingBeneath;
+
     [Inject]
     private readonly MotionRepositoryProvider _motionRepository = null!;
 
@@ -15,6 +18,7 @@ public sealed class RetryLoadingComponent : Component
     {
         _loadingCameraManager.EnableLoadingCamera();
         Node.SetActive(true);
+        loadingBeneath?.SetCovered(true);
         _motionRepository.StartRetryLoadingLoopFade(loadingText, 1.0f, 0.4f, 0.5f);
     }
 
@@ -22,6 +26,7 @@ public sealed class RetryLoadingComponent : Component
     {
         _motionRepository.StopRetryLoadingLoopFade();
         Node.SetActive(false);
+        loadingBeneath?.SetCovered(false);
         _loadingCameraManager.DisableLoadingCamera();
     }
 }

@@ -14,6 +14,10 @@ public static class ShellLayout
 {
     private const float ViewButtonSize = 92;
 
+    /// <summary>Where a tab's mark sits from its middle: at the upper right of its icon.</summary>
+    private const float MarkX = 42,
+        MarkY = 42;
+
     /// <summary>Comes after the footprint pop-up, which the shell opens.</summary>
     public static MainShell Build(MainSceneFrame frame)
     {
@@ -36,7 +40,7 @@ public static class ShellLayout
             new MenuBarController
             {
                 systemMenuBadge = menuButton.UnreadDot().At(Anchor.TopRight).Inactive().Node,
-                missionBadge = mission.Button.UnreadDot().At(Anchor.Center, 42, 42).Inactive().Node,
+                missionBadge = mission.Button.UnreadDot().At(Anchor.Center, MarkX, MarkY).Inactive().Node,
                 missionRewardBadge = RewardBadge(mission.Button),
             }
         );
@@ -75,7 +79,7 @@ public static class ShellLayout
             }
         );
         BuildViewSwitch(frame.MapObjects);
-        BuildNotices(frame.Scene);
+        BuildNotices(frame);
         return new MainShell(banner, menuButton, routeMap.Button, quizButton);
     }
 
@@ -87,9 +91,10 @@ public static class ShellLayout
         return (tab.AsButton(), image, text);
     }
 
+    // In the unread dot's place and hardly larger, so that a tab carries one mark, clear of its icon and inside the bar.
     private static Node RewardBadge(Button missionTab)
     {
-        var badge = missionTab.Picture("shell/reward_badge", 58).At(Anchor.Center, -56, 30);
+        var badge = missionTab.Picture("shell/reward_badge", 34).At(Anchor.Center, MarkX, MarkY);
         return badge.Inactive().Node;
     }
 
@@ -121,11 +126,10 @@ public static class ShellLayout
         );
     }
 
-    // In front of the dialogs, since a mission is usually cleared while the character is talking; over the banner, where
-    // they hide nothing that the player is reading.
-    private static void BuildNotices(Scene scene)
+    // Over the banner, where they hide nothing that the player is reading.
+    private static void BuildNotices(MainSceneFrame frame)
     {
-        var layer = scene.Layer(Layer.Effects, "Notices");
+        var layer = frame.Scene.Layer(Layer.Notices);
         var panel = layer.Child("SlideInfo").DockTop(offset: 52).With(node => node.Hidden = true);
         var card = panel
             .Column(padding: new Edges(Metrics.Margin, 0))
@@ -141,6 +145,8 @@ public static class ShellLayout
                 titleText = texts.Text("", TextStyles.Strong.In(Palette.Primary)),
                 messageText = texts.Text("", TextStyles.Strong.Sized(24).Wrapping),
                 clearMissionObject = Emblem(layer),
+                noticesLayer = layer,
+                panels = frame.Panels,
             }
         );
     }

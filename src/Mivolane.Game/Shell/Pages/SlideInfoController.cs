@@ -15,6 +15,12 @@ public sealed class SlideInfoController : Component, SlideInfoControllerProvider
     public required Label messageText;
     public required Node clearMissionObject;
 
+    /// <summary>What holds the notices and the emblem, over the dialogs.</summary>
+    public required Node noticesLayer;
+
+    /// <summary>The sliding panels, under which the notices go while one is up.</summary>
+    public required Node panels;
+
     [Inject]
     private readonly MenuBarManagerProvider _menuBarManager = null!;
 
@@ -22,6 +28,7 @@ public sealed class SlideInfoController : Component, SlideInfoControllerProvider
     private readonly UIManagerProvider _uiManager = null!;
 
     private readonly Queue<SlideInfoModel> _bannerQueue = [];
+    private SlideInOut[] _slides = [];
     private Tween? _currentSequence;
     private Action? _finishCallback;
 
@@ -32,13 +39,28 @@ public sealed class SlideInfoController : Component, SlideInfoControllerProvider
         _finishCallback = callback;
     }
 
-    protected override void Start() => this.SetLocalX(-Node.Size.X);
+    protected override void Start()
+    {
+        this.SetLocalX(-Node.Size.X);
+        _slides = [.. panels.GetAllInChildren<SlideInOut>()];
+    }
 
     protected override void Update()
     {
         if (_currentSequence is null && _bannerQueue.TryPeek(out var head))
             _currentSequence = (head.GroupClear ? PlayEmblem() : PlayPanel(head)).OnComplete(FinishNotice);
         clearMissionObject.Hidden = _uiManager.GetActivePageName() != MainSceneTabName.RouteMap;
+        noticesLayer.Layer = (int)(IsPanelUp() ? Layer.Pages : Layer.Notices);
+    }
+
+    private bool IsPanelUp()
+    {
+        foreach (var slide in _slides)
+        {
+            if (slide.isEnable)
+                return true;
+        }
+        return false;
     }
 
     private Sequence PlayEmblem()

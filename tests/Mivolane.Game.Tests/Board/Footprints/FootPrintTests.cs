@@ -1,3 +1,4 @@
+using Mivolane.Game.Board.Character;
 using Mivolane.Game.Board.Footprints;
 using Mivolane.Game.Tests.Flows;
 using Mivolane.Host.Driving;
@@ -84,6 +85,26 @@ public sealed class FootPrintTests
         Assert.False(game.Find<HeatMapGraphic>().IsRunning);
         game.Invoke(overlay.ShowFootPrint);
         Assert.True(game.Find<HeatMapGraphic>().IsRunning);
+    }
+
+    [Fact]
+    public void The_badge_of_the_characters_station_stands_in_front_of_it_and_what_it_says_in_front_of_the_badge()
+    {
+        using var game = GameDriver.StartOnMap();
+        var overlay = Rebuild(game, new() { ["1039"] = 7 });
+        game.Tap(Toggle);
+        var character = game.Find<CharacterController>();
+        game.Invoke(() => character.TapCharacter("やあ"));
+        game.Step(0.3);
+
+        var drawn = game.Drawn();
+        var badge = overlay.rootGO.GetAllInChildren<StationFootprint>().Single(badge => badge.GetStationId() == 1039);
+        var (figure, count, words) = (
+            drawn.FindLastIndex(node => node.Tag == CharacterLayout.Tag),
+            drawn.FindIndex(node => node.IsWithin(badge.Node)),
+            drawn.FindIndex(node => node.IsWithin(character.tweetParent))
+        );
+        Assert.True(figure >= 0 && figure < count && count < words, $"{figure} < {count} < {words}");
     }
 
     [Fact]

@@ -1,5 +1,9 @@
+using Mivolane.Engine.Nodes;
+using Mivolane.Game.Progress.Characters;
+using Mivolane.Game.Progress.Notebook;
 using Mivolane.Game.Shell.Pages;
 using Mivolane.Game.Tests.Flows;
+using Mivolane.Game.Tests.Progress;
 using Mivolane.Host.Driving;
 
 namespace Mivolane.Game.Tests.Shell.Pages;
@@ -28,6 +32,66 @@ public class MainShellTests
         game.Step(0.5);
 
         Assert.Equal(["second"], finished);
+    }
+
+    [Fact]
+    public void ANoticeSlidesInOverAnOpenDialogButUnderAnOpenPanel()
+    {
+        using var game = GameDriver.StartOnMap();
+        game.OpenPage(MainSceneTabName.MyNote);
+        game.Press("路線の記録");
+        var dialog = game.Find<MyNotePopUpController>().Node;
+        Assert.True(InFront(game, Notice(game), of: dialog));
+
+        game.Press("とじる");
+        game.Press("キャラ変更");
+        var panel = game.Find<CharacterPanelController>().slide.Node;
+        Assert.True(InFront(game, panel, of: Notice(game)));
+        Assert.True(InFront(game, Notice(game), of: game.Find<MyNotePanelController>().Node));
+    }
+
+    /// <summary>Plays a notice, and gives its node while it stands in the screen.</summary>
+    private static Node Notice(GameDriver game)
+    {
+        var notice = game.Find<SlideInfoController>().Node;
+        game.StepUntil(() => notice.Hidden);
+        game.Invoke(() => game.Resolve<SlideInfoControllerProvider>().OnSlideInfoList([new("Cleared")]));
+        game.StepUntil(() => !notice.Hidden);
+        game.Step(0.5);
+        return notice;
+    }
+
+    private static bool InFront(GameDriver game, Node node, Node of)
+    {
+        var drawn = game.Drawn();
+        var front = drawn.FindIndex(drawnNode => drawnNode.IsWithin(node));
+        return front >= 0 && drawn.FindLastIndex(drawnNode => drawnNode.IsWithin(of)) < front;
+    }
+
+    [Fact]
+    public void TheMissionTabsMarksSitWhereItsUnreadDotDoesInsideTheBar()
+    {
+        using var game = GameDriver.StartOnMap();
+        var bar = game.Find<MenuBarController>();
+        game.Invoke(() =>
+        {
+            bar.missionBadge.SetActive(true);
+            bar.missionRewardBadge.SetActive(true);
+        });
+        game.StepFrames();
+
+        var icon = game.Find<UIManager>().missionImage.Node.ScreenRect;
+        var dot = bar.missionBadge.ScreenRect;
+        foreach (var mark in new[] { bar.missionBadge, bar.missionRewardBadge })
+        {
+            var place = mark.ScreenRect;
+            Assert.True(bar.Node.ScreenRect.Contains(place), $"{mark.Name} stands out of the bar");
+            Assert.True(
+                place.Center.X > icon.Center.X && place.Center.Y > icon.Center.Y,
+                $"{mark.Name} is not at the upper right"
+            );
+            Assert.InRange(place.Size.X * place.Size.Y, 0, 2 * dot.Size.X * dot.Size.Y);
+        }
     }
 
     [Fact]
