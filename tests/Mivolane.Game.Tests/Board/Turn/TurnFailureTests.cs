@@ -137,13 +137,19 @@ public sealed class TurnFailureTests
         }
     }
 
-    [Fact]
-    public void A_request_still_under_way_when_the_board_starts_again_ends_with_the_board_it_was_made_for()
+    [Theory]
+    [InlineData("v5_getLoginBonus")]
+    [InlineData("v2_checkLocation")]
+    public void A_request_still_under_way_when_the_board_starts_again_ends_with_the_board_it_was_made_for(
+        string function
+    )
     {
         using var game = GameDriver.StartOnMap();
-        game.Fail("v2_checkLocation", Fault.Hang);
+        if (function == "v5_getLoginBonus")
+            game.WaitUntilHour(12);
+        game.Fail(function, Fault.Hang);
         game.TapCheckIn();
-        game.WaitFor(_ => game.Events.Calls.Contains("v2_checkLocation"));
+        game.WaitFor(_ => game.Events.Calls.Contains(function));
 
         game.SetNetwork(false);
         game.WaitForButton("Retry");
