@@ -11,7 +11,7 @@ public interface ErrorMessageManagerProvider
 
     /// <summary>
     /// Shows the code's pop-up and completes once the player has closed it or tapped Retry; or, without showing it or
-    /// waiting any longer, once the token fires, since the scene it would be shown in is on its way out.
+    /// waiting any longer, once the token fires: the caller is gone then, and so is the scene that showed it.
     /// </summary>
     async Task ShowAndWait(ErrorCode errorCode, CancellationToken token = default)
     {
