@@ -31,7 +31,8 @@ public sealed class Scene : Node
     /// <summary>Whether a tap may reach the scene: not while another is being built to replace it.</summary>
     internal bool TakesInput => InputEnabled && !IsBeingReplaced;
 
-    internal bool IsBeingReplaced { get; set; }
+    /// <summary>A single load has been asked to replace this scene, which is on its way out.</summary>
+    public bool IsBeingReplaced { get; internal set; }
 
     internal FrameLoop Owner { get; }
     internal bool IsComposed { get; private set; }

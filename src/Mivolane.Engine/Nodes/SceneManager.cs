@@ -23,11 +23,19 @@ public sealed class SceneManager(FrameLoop loop)
     // Each yields true where its work for the frame ends.
     private readonly Queue<IEnumerator<bool>> _requests = [];
 
+    private CancellationTokenSource _replacing = new();
+
     /// <summary>Oldest first.</summary>
     public IReadOnlyList<Scene> Loaded => _loaded;
 
     /// <summary>The oldest scene still loaded.</summary>
     public Scene? Active => _loaded.Count > 0 ? _loaded[0] : null;
+
+    /// <summary>
+    /// Fires as soon as a single load is asked to replace the scenes loaded now, and stays fired until the scenes
+    /// that replace them are in. What these scenes start with it ends with them, even what outlives their nodes.
+    /// </summary>
+    public CancellationToken ReplaceToken => _replacing.Token;
 
     public void Register(string name, Action<Scene> build, Action<Binder> install) =>
         Register(
@@ -46,8 +54,16 @@ public sealed class SceneManager(FrameLoop loop)
     public void Register(string name, Func<Scene, IEnumerable<string>> build, Action<Binder> install) =>
         _definitions.Add(name, (build, install));
 
-    public void Load(string name, LoadSceneMode mode, Action<Binder>? extraBindings = null, Action? onLoaded = null) =>
+    public void Load(string name, LoadSceneMode mode, Action<Binder>? extraBindings = null, Action? onLoaded = null)
+    {
+        // From now on nothing is meant for the scenes being replaced, although they stay on the screen for a while.
+        if (mode == LoadSceneMode.Single)
+        {
+            _loaded.ForEach(old => old.IsBeingReplaced = true);
+            _replacing.Cancel();
+        }
         _requests.Enqueue(Loading(name, mode, extraBindings, onLoaded));
+    }
 
     /// <summary>Does nothing when no such scene is loaded by then.</summary>
     public void Unload(string name, Action? onUnloaded = null) => _requests.Enqueue(Unloading(name, onUnloaded));
@@ -141,7 +157,10 @@ public sealed class SceneManager(FrameLoop loop)
                 yield return isLarge;
 
             if (mode == LoadSceneMode.Single)
+            {
                 UnloadAll();
+                _replacing = new();
+            }
             _loaded.Add(scene);
             isLoaded = true;
         }
@@ -151,6 +170,8 @@ public sealed class SceneManager(FrameLoop loop)
             {
                 scene.Abandon();
                 replaced.ForEach(old => old.IsBeingReplaced = false);
+                if (mode == LoadSceneMode.Single && _loaded.Count > 0)
+                    _replacing = new();
             }
         }
         scene.Wake();

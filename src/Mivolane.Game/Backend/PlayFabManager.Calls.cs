@@ -7,43 +7,66 @@ public sealed partial class PlayFabManager
         where T : class
     {
         var (functionName, canRetry) = Endpoint.ENDPOINT[name];
-        return canRetry ? CallWithRetry<T>(functionName, argument) : CallOnce<T>(functionName, argument);
+
+        // Play is asked for by the scenes loaded now. When they are replaced, what they asked for ends with them and
+        // shows nothing: its answer would reach a scene that did not ask, and its pop-up could end the game there.
+        var scenes = Loop.Scenes.ReplaceToken;
+        return canRetry
+            ? CallWithRetry<T>(functionName, scenes, argument)
+            : CallOnce<T>(functionName, scenes, argument);
     }
 
-    private async Task<ApiResult<T>> CallWithRetry<T>(string functionName, object? argument = null)
+    private async Task<ApiResult<T>> CallWithRetry<T>(
+        string functionName,
+        CancellationToken token,
+        object? argument = null
+    )
         where T : class
     {
         while (true)
         {
-            var result = await CallCloudScriptTask<T>(functionName, argument);
+            var result = await CallCloudScriptTask<T>(functionName, token, argument);
+            if (token.IsCancellationRequested)
+                return result;
+
             this.Run(_errorPopUp.OnErrorRetryFinished());
             if (result.IsSuccess)
                 return result;
 
             var code = ErrorMessages.GetErrorCode(result.Error.ErrorMessage);
-            await ShowPopup(code);
+            await ShowPopup(code, token);
             if (code != ErrorCode.ERROR_RETRY_NETWORK)
                 return result;
         }
     }
 
-    private async Task<ApiResult<T>> CallOnce<T>(string functionName, object? argument)
+    private async Task<ApiResult<T>> CallOnce<T>(string functionName, CancellationToken token, object? argument)
         where T : class
     {
-        var result = await CallCloudScriptTask<T>(functionName, argument);
-        if (!result.IsSuccess)
+        var result = await CallCloudScriptTask<T>(functionName, token, argument);
+        if (!result.IsSuccess && !token.IsCancellationRequested)
             await ShowCloudScriptError(result.Error);
         return result;
     }
 
-    private async Task<ApiResult<T>> CallCloudScriptTask<T>(string functionName, object? argument)
+    /// <param name="functionName">The server function.</param>
+    /// <param name="token">Ends the call with the end-of-life error, and keeps it from starting once fired.</param>
+    /// <param name="argument">Its argument record.</param>
+    private async Task<ApiResult<T>> CallCloudScriptTask<T>(
+        string functionName,
+        CancellationToken token,
+        object? argument
+    )
         where T : class
     {
+        if (token.IsCancellationRequested)
+            return PlayFabError.GetLifeCycleError();
+
         _isConnection = true;
         if (await ShowMaintenanceSceneIfNeed())
             return PlayFabError.CreatePlayFabError(ErrorCode.ERROR_NETWORK_002);
 
-        var result = await _cloudScriptRepository.CallCloudScriptTask<T>(functionName, Node.DestroyToken, argument);
+        var result = await _cloudScriptRepository.CallCloudScriptTask<T>(functionName, token, argument);
         _isConnection = false;
         return result;
     }
@@ -89,9 +112,9 @@ public sealed partial class PlayFabManager
         return ShowPopup(ErrorCode.ERROR_NETWORK_002);
     }
 
-    private Task ShowPopup(ErrorCode code)
+    private Task ShowPopup(ErrorCode code, CancellationToken token = default)
     {
         _isConnection = false;
-        return _errorPopUp.ShowAndWait(code);
+        return _errorPopUp.ShowAndWait(code, token);
     }
 }

@@ -63,6 +63,7 @@ public sealed partial class PlayFabManager
     {
         var result = await CallCloudScriptTask<PlayerDataApiModel>(
             "createNewPlayerData",
+            Node.DestroyToken,
             new { auth_id = _playFabLoginManager.GetAuthId() }
         );
         if (!result.IsSuccess)
@@ -114,7 +115,8 @@ public sealed partial class PlayFabManager
 
     private async Task CallGetSpecialCharaApiModel()
     {
-        if (await CallWithRetry<SpecialCharaModelList>("getSpecialCharaDatas") is { Value: { } charas })
+        var result = await CallWithRetry<SpecialCharaModelList>("getSpecialCharaDatas", Node.DestroyToken);
+        if (result.Value is { } charas)
             _specialCharaModelList = charas;
     }
 }

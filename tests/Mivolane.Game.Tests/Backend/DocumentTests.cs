@@ -28,7 +28,7 @@ public sealed class DocumentTests : IDisposable
             _rig.Network.Serve("MivolaneFan.json", "[]");
         };
 
-        await _rig.Run(documents.LoadBlobJson);
+        await _rig.Run(() => documents.LoadBlobJson());
 
         Assert.Equal([111], _rig.PopUps.Shown);
         Assert.Equal(["b", "d", "e"], documents.GetNews().Select(item => item.ID));

@@ -23,10 +23,14 @@ public sealed class BlobJsonManager : BlobJsonManagerProvider
     private List<InfoContentModel> _news = [];
     private List<GroupMissionDataModel> _missionList = [];
 
-    public async Task LoadBlobJson()
+    public async Task LoadBlobJson(CancellationToken token = default)
     {
         while (!await TryLoad())
-            await _errorMessageManager.ShowAndWait(ErrorCode.ERROR_RETRY_NETWORK);
+        {
+            token.ThrowIfCancellationRequested();
+            await _errorMessageManager.ShowAndWait(ErrorCode.ERROR_RETRY_NETWORK, token);
+            token.ThrowIfCancellationRequested();
+        }
     }
 
     public IReadOnlyList<InfoContentModel> GetMivolaneFan() => _mivolaneFan;

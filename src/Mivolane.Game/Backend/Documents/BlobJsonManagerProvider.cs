@@ -4,7 +4,8 @@ namespace Mivolane.Game.Backend.Documents;
 public interface BlobJsonManagerProvider
 {
     /// <summary>Offers a retry until all three have arrived, and then replaces them together.</summary>
-    Task LoadBlobJson();
+    /// <param name="token">Ends the load, cancelled and without another pop-up, when its caller is gone.</param>
+    Task LoadBlobJson(CancellationToken token = default);
     IReadOnlyList<InfoContentModel> GetMivolaneFan();
     IReadOnlyList<InfoContentModel> GetNews();
     IReadOnlyList<GroupMissionDataModel> GetMissionList();

@@ -64,12 +64,19 @@ public sealed class ErrorMessageManager : Component, ErrorMessageManagerProvider
         this.Run(_playFabManager.SendErrorLog(errorCode));
     }
 
-    /// <summary>The pop-up of the oldest scene that has one; waits for as long as none has.</summary>
+    /// <summary>
+    /// The pop-up of the oldest scene that has one and is not being replaced; waits for as long as none has. A scene on
+    /// its way out would take the request with it, although its caller goes on and waits for the answer.
+    /// </summary>
     private async Task<CommonPopUpController> GetCommonPopUp()
     {
         while (true)
         {
-            if (Loop.Scenes.FindComponent<CommonPopUpController>() is { } popUp)
+            var popUp = Loop
+                .Scenes.Loaded.Where(scene => !scene.IsBeingReplaced)
+                .Select(scene => scene.GetInChildren<CommonPopUpController>())
+                .FirstOrDefault(found => found is not null);
+            if (popUp is not null)
                 return popUp;
             await this.NextFrame();
         }

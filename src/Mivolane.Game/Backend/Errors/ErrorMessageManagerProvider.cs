@@ -9,10 +9,17 @@ public interface ErrorMessageManagerProvider
     /// <summary>Takes down the wait that a Retry tap has put up.</summary>
     Task OnErrorRetryFinished();
 
-    /// <summary>Shows the code's pop-up and completes once the player has closed it or tapped Retry.</summary>
-    async Task ShowAndWait(ErrorCode errorCode)
+    /// <summary>
+    /// Shows the code's pop-up and completes once the player has closed it or tapped Retry; or, without showing it or
+    /// waiting any longer, once the token fires: the caller is gone then, and so is the scene that showed it.
+    /// </summary>
+    async Task ShowAndWait(ErrorCode errorCode, CancellationToken token = default)
     {
+        if (token.IsCancellationRequested)
+            return;
+
         var closed = new TaskCompletionSource();
+        using var leaving = token.Register(() => closed.TrySetResult());
         await OnErrorPopup(errorCode, () => closed.TrySetResult());
         await closed.Task;
     }

@@ -5,13 +5,13 @@ public sealed partial class GameManager
 {
     private CancellationTokenSource _flows = null!;
 
-    /// <summary>Ends this scene's flows: when it is unloaded, or earlier, when the network is lost.</summary>
+    /// <summary>Ends this scene's flows: once it is being replaced, or earlier, when the network is lost.</summary>
     private CancellationToken _token;
     private bool _isNetworkError;
 
     protected override void Awake()
     {
-        _flows = CancellationTokenSource.CreateLinkedTokenSource(Node.DestroyToken);
+        _flows = CancellationTokenSource.CreateLinkedTokenSource(Node.DestroyToken, Loop.Scenes.ReplaceToken);
         _token = _flows.Token;
     }
 
@@ -77,8 +77,9 @@ public sealed partial class GameManager
         }
 
         // The closed dialogs took their continuations with them, and any page, panel or effect may stand half-way.
-        // A new scene is rid of all that at once, and resumes from what the server has.
-        this.Run(_playFabManager.ResetDeviceData());
+        // A new scene is rid of all that at once, and resumes from what the server has. What this one still asked for
+        // ends as the new one is asked for; the reload is the backend client's own, and shows its pop-ups in the new one.
         _sceneManagerRepository.LoadScene(SceneName.MAIN_SCENE, LoadSceneMode.Single);
+        this.Run(_playFabManager.ResetDeviceData());
     }
 }

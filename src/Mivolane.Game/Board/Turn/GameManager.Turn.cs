@@ -22,7 +22,7 @@ public sealed partial class GameManager
         HoldTurn();
         var isAnswered = await Ask(_playFabManager.CallGetLoginBonusApi);
         if (needMissionUpdate)
-            await _blobJsonManager.LoadBlobJson().WaitAsync(_token);
+            await _blobJsonManager.LoadBlobJson(_token);
 
         if (IsBonusGranted(isAnswered))
             await LoginBonus();

@@ -4,7 +4,7 @@ using Mivolane.Game.Progress.Missions;
 namespace Mivolane.Game.Board.Turn;
 
 /// <summary>Decides when to ask for the login bonus. What it brings is up to the server.</summary>
-public sealed class LoginBonusManager(Log log) : LoginBonusManagerProvider
+public sealed class LoginBonusManager(Log log, FrameLoop loop) : LoginBonusManagerProvider
 {
     private const string LoginTimeFormat = "yyyy-MM-dd HH:mm:ss";
 
@@ -49,7 +49,7 @@ public sealed class LoginBonusManager(Log log) : LoginBonusManagerProvider
             return false;
 
         var isAnswered = await _playFabManager.CallGetLoginBonusApi();
-        await _blobJsonManager.LoadBlobJson();
+        await _blobJsonManager.LoadBlobJson(loop.Scenes.ReplaceToken);
         return isAnswered;
     }
 

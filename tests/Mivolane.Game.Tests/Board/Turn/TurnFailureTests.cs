@@ -1,6 +1,7 @@
 using Mivolane.Game.Board.Character;
 using Mivolane.Game.Board.Turn;
 using Mivolane.Game.Tests.Flows;
+using Mivolane.Game.Tests.Shell.Title;
 using Mivolane.Host.Driving;
 
 namespace Mivolane.Game.Tests.Board.Turn;
@@ -101,6 +102,64 @@ public sealed class TurnFailureTests
         Assert.Contains("午前のログインぼーなす", game.PlayUntilIdle());
         Assert.Contains("いどうぼーなす", game.CheckIn());
         Assert.Equal(1040, game.ReadPlayer().StationId);
+    }
+
+    [Theory]
+    [InlineData("MivolaneFan.json", "code:24", 111)]
+    [InlineData("MissionList.json", "garbage", 111)]
+    [InlineData("createNewPlayerData", "garbage", 6)]
+    [InlineData("createNewPlayerData", "http500", 102)]
+    public void A_failure_while_the_board_starts_again_after_the_network_came_back_shows_its_pop_up_and_leads_on(
+        string request,
+        string fault,
+        int code
+    )
+    {
+        using var game = new GameDriver(new() { SkipTutorial = true });
+        game.WaitFor(screen => screen.Scenes is [SceneName.MAIN_SCENE]);
+        game.SetNetwork(false);
+        game.WaitForButton("Retry");
+
+        game.SetNetwork(true);
+        game.Fail(request, Fault.Parse(fault));
+        game.TapWhenReady("Retry");
+
+        game.WaitForErrorPopUp(code);
+        if (code == 111)
+        {
+            game.TapWhenReady("Retry");
+            game.PlayUntilIdle();
+        }
+        else
+        {
+            game.TapWhenReady("Quit");
+            game.StepUntil(() => game.Events.Left);
+        }
+    }
+
+    [Theory]
+    [InlineData("v5_getLoginBonus")]
+    [InlineData("v2_checkLocation")]
+    public void A_request_still_under_way_when_the_board_starts_again_ends_with_the_board_it_was_made_for(
+        string function
+    )
+    {
+        using var game = GameDriver.StartOnMap();
+        if (function == "v5_getLoginBonus")
+            game.WaitUntilHour(12);
+        game.Fail(function, Fault.Hang);
+        game.TapCheckIn();
+        game.WaitFor(_ => game.Events.Calls.Contains(function));
+
+        game.SetNetwork(false);
+        game.WaitForButton("Retry");
+        game.SetNetwork(true);
+        game.TapWhenReady("Retry");
+        game.PlayUntilIdle();
+
+        game.Step(ConstMessage.PlayFabTaskTimeOutMs / 1000.0);
+        Assert.Null(game.See().FindButton("Quit"));
+        Assert.Contains("いどうぼーなす", game.CheckIn());
     }
 
     [Fact]
