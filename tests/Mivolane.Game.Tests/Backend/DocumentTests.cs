@@ -48,7 +48,7 @@ public sealed class DocumentTests : IDisposable
             """
         );
 
-        await _rig.Run(documents.LoadBlobJson);
+        await _rig.Run(() => documents.LoadBlobJson());
 
         Assert.Equal(["c", "f"], documents.GetNews().Concat(documents.GetMivolaneFan()).Select(item => item.ID));
         var group = Assert.Single(documents.GetMissionList());
