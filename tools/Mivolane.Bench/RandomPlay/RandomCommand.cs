@@ -13,7 +13,10 @@ internal static class RandomCommand
         var seeds = Number("--seeds", "How many seeds to play.", 200);
         var actions = Number("--actions", "How many actions each takes.", 2000);
         var threads = Number("--threads", "How many play at once.", Environment.ProcessorCount);
-        var command = new Command("random", "Plays at random on a bad network, and reports exceptions and dead ends.")
+        var command = new Command(
+            "random",
+            "Plays at random on a bad network, killing the game now and then, and reports exceptions, dead ends and losses."
+        )
         {
             first,
             seeds,

@@ -5,7 +5,8 @@ namespace Mivolane.Host.Driving.RandomPlay;
 
 /// <summary>
 /// Plays at random on a bad network, to find what no written test thinks of. The game must never throw, never leave
-/// nothing to tap, and always find its way back to the map. A seed plays the same game every time.
+/// nothing to tap, always find its way back to the map, and lose nothing that the server acknowledged when it is killed.
+/// A seed plays the same game every time.
 /// </summary>
 public sealed partial class RandomPlayer
 {
