@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Mivolane.Engine.Graphics;
@@ -14,6 +15,12 @@ public sealed class Renderer(FrameLoop loop) : IDisposable
     private const int BlurReach = 6;
 
     private const int FramesPerSweep = 600;
+
+    // Beyond the rectangles that graphics draw in, in pixels.
+    private const int SmoothingPixels = 2;
+
+    // Of the screen's area, beyond which drawing the whole frame costs less than drawing so many parts of it.
+    private const float MostlyCovered = 0.6f;
 
     // Of the screen's area, in which a fade, a change of colour or a pulse behind a blur goes unseen.
     private const float SmallShare = 0.05f;
@@ -55,12 +62,19 @@ public sealed class Renderer(FrameLoop loop) : IDisposable
 
     // What the last frame showed, item by item, and how many items from the back were settled in it.
     private readonly List<Glimpse> _shownItems = [];
+
+    // In pixels, where the items in front of the settled ones drew in the last frame.
+    private List<SKRectI> _frontAreas = [];
+    private List<SKRectI> _lastFrontAreas = [];
+    private readonly List<SKRectI> _changedAreas = [];
+    private readonly SKRegion _frontChanges = new();
     private int _lastSettled;
 
     // The pixels of the settled items at the back of the screen, and how many items they show.
     private SKBitmap? _settledPixels;
     private SKImage? _settled;
     private int _settledItems;
+    private long _settledMade;
 
     // Lets Skia use the processor's widest vector instructions, which halves the cost of most drawing.
     static Renderer() => SKGraphics.Init();
@@ -113,6 +127,7 @@ public sealed class Renderer(FrameLoop loop) : IDisposable
         _sharpBands.Dispose();
         _settledBands.Dispose();
         DropSettled();
+        _frontChanges.Dispose();
         _paint.Dispose();
         _blur.Dispose();
         _sharp?.Dispose();
@@ -146,7 +161,7 @@ public sealed class Renderer(FrameLoop loop) : IDisposable
         else
         {
             Forget();
-            front = DrawSettled(canvas, area, items);
+            front = DrawSettled(canvas, area, items, lastFrame);
         }
         DrawItems(canvas, area, items[front..], rasters: rasters);
         canvas.RestoreToCount(outer);
@@ -170,8 +185,9 @@ public sealed class Renderer(FrameLoop loop) : IDisposable
     /// they have been so for a frame, and copied instead of drawn again: at rest most of a frame's cost is theirs.
     /// </summary>
     /// <returns>The first item that is left to be drawn.</returns>
-    private int DrawSettled(SKCanvas canvas, SKRect area, ReadOnlySpan<DisplayItem> items)
+    private int DrawSettled(SKCanvas canvas, SKRect area, ReadOnlySpan<DisplayItem> items, SKSurface? lastFrame)
     {
+        var keptBefore = (_settledItems, _settledMade);
         // What is kept shows the items as they stood in every frame since; once one of them changes, it is out of date.
         // It is made again, or made to show more, once the settled items have been the same for two frames.
         var settled = SettledItems(items);
@@ -180,19 +196,88 @@ public sealed class Renderer(FrameLoop loop) : IDisposable
             _settledItems = 0;
         if (settled > _settledItems && settled == _lastSettled)
             KeepSettled(items[..settled], size);
-        var isKept = _settledItems > 0;
         _lastSettled = settled;
+
+        // Where the kept pixels lie on the screen as they did in the last frame, only where the items in front of them
+        // changed has to be drawn again.
+        var isAsBefore = lastFrame is not null && keptBefore == (_settledItems, _settledMade) && _settledItems > 0;
+        var changes = FrontChanges(items, _settledItems, area, isAsBefore);
         _shownItems.Clear();
         foreach (ref readonly var item in items)
             _shownItems.Add(new Glimpse(item));
 
-        if (!isKept)
+        if (_settledItems == 0)
         {
             canvas.Clear(Background.ToSkia());
             return 0;
         }
+        // A region would clip the bands' pixels where the whole screen's lie, but a path moves with each band.
+        if (changes is not null)
+        {
+            using var outline = changes.GetBoundaryPath();
+            canvas.ClipPath(outline, antialias: false);
+        }
         canvas.DrawImage(_settled, area.Left, area.Top, SKSamplingOptions.Default);
         return _settledItems;
+    }
+
+    /// <summary>
+    /// Notes where the items from <paramref name="front"/> on draw, and gathers where those that changed or may have
+    /// drawn then and draw now. Null where the whole screen is to be drawn again: when the last frame is not known, a
+    /// change reaches over the whole screen, or the changes cover most of it.
+    /// </summary>
+    private SKRegion? FrontChanges(ReadOnlySpan<DisplayItem> items, int front, SKRect area, bool isAsBefore)
+    {
+        (_lastFrontAreas, _frontAreas) = (_frontAreas, _lastFrontAreas);
+        _frontAreas.Clear();
+        var toPixels = ToPixels(area);
+        var screen = SKRectI.Round(area);
+        for (var i = front; i < items.Length; i++)
+            _frontAreas.Add(PixelsOf(items[i], toPixels, screen));
+        if (!isAsBefore || items.Length != _shownItems.Count || _lastFrontAreas.Count != _frontAreas.Count)
+            return null;
+
+        _changedAreas.Clear();
+        long covered = 0;
+        for (var i = front; i < items.Length; i++)
+        {
+            ref readonly var item = ref items[i];
+            var isSame =
+                item.Graphic is not { } graphic
+                || graphic.IsSettled && graphic.LastDrawnBy == this && _shownItems[i] == new Glimpse(item);
+            if (isSame)
+                continue;
+            foreach (var changed in (ReadOnlySpan<SKRectI>)[_lastFrontAreas[i - front], _frontAreas[i - front]])
+            {
+                _changedAreas.Add(changed);
+                covered += (long)changed.Width * changed.Height;
+            }
+        }
+
+        // Overlaps are counted again, which only errs towards drawing the whole screen.
+        if (covered > MostlyCovered * screen.Width * screen.Height)
+            return null;
+        _frontChanges.SetRects(CollectionsMarshal.AsSpan(_changedAreas));
+        return _frontChanges;
+    }
+
+    /// <summary>All that an item may draw on, in whole pixels of the area.</summary>
+    private static SKRectI PixelsOf(in DisplayItem item, in Matrix3x2 toPixels, SKRectI screen)
+    {
+        if (item.Graphic is not { } graphic)
+            return SKRectI.Empty;
+        var overhang = graphic.Overhang;
+        var drawn = float.IsInfinity(overhang)
+            ? item.Clip
+            : item.Node.ArrangedRect.Inflate(overhang).Transform(item.ToScreen).Intersect(item.Clip);
+        if (drawn.Size.X <= 0 || drawn.Size.Y <= 0)
+            return SKRectI.Empty;
+        var pixels = drawn.Transform(toPixels);
+        var rect = SKRectI.Ceiling(new SKRect(pixels.Min.X, pixels.Min.Y, pixels.Max.X, pixels.Max.Y), outwards: true);
+
+        // For the smoothing of edges, and pictures put on whole pixels.
+        rect.Inflate(SmoothingPixels, SmoothingPixels);
+        return SKRectI.Intersect(rect, screen);
     }
 
     /// <returns>How many items from the back stand as they stood in the last frame, and are settled.</returns>
@@ -221,6 +306,7 @@ public sealed class Renderer(FrameLoop loop) : IDisposable
         surface.Canvas.Clear(Background.ToSkia());
         DrawItems(surface, _settledBands, SKRect.Create(size.Width, size.Height), items, isBehindBlur: false);
         _settledItems = items.Length;
+        _settledMade++;
     }
 
     private void DropSettled()
@@ -230,6 +316,8 @@ public sealed class Renderer(FrameLoop loop) : IDisposable
         _settledPixels = null;
         (_settledItems, _lastSettled) = (0, 0);
         _shownItems.Clear();
+        _frontAreas.Clear();
+        _lastFrontAreas.Clear();
     }
 
     /// <summary>
@@ -453,8 +541,7 @@ public sealed class Renderer(FrameLoop loop) : IDisposable
         PendingRasters? rasters = null
     )
     {
-        var scale = new Vector2(area.Width, area.Height) / loop.ScreenSize;
-        var toPixels = new Matrix3x2(scale.X, 0, 0, -scale.Y, area.Left, area.Bottom);
+        var toPixels = ToPixels(area);
         var unclipped = canvas.Save();
         Rect? clip = null;
         foreach (ref readonly var item in items)
@@ -517,6 +604,12 @@ public sealed class Renderer(FrameLoop loop) : IDisposable
     }
 
     private float ScreenArea => loop.ScreenSize.X * loop.ScreenSize.Y;
+
+    private Matrix3x2 ToPixels(SKRect area)
+    {
+        var scale = new Vector2(area.Width, area.Height) / loop.ScreenSize;
+        return new Matrix3x2(scale.X, 0, 0, -scale.Y, area.Left, area.Bottom);
+    }
 
     /// <summary>What an item looked like when the backdrop was drawn, as far as can be told from outside it.</summary>
     private readonly record struct Glimpse(

@@ -250,7 +250,7 @@ public class RendererTests
             switch (change)
             {
                 case "colour":
-                    box.Color = Color.Black;
+                    box.Color = Color.Black.WithAlpha(0.5f);
                     break;
                 case "radius":
                     box.Radius = 4;
@@ -302,6 +302,32 @@ public class RendererTests
 
         Assert.Equal([true, false, false, false, true, false, true, true, true], drawn);
         Assert.Equal(0, BrightnessAt(new Vector2(375, 1024), renderer));
+    }
+
+    [Fact]
+    public void Over_kept_pixels_only_what_changed_is_drawn_again_and_nothing_is_left_where_it_was()
+    {
+        StillBox("Back", 300);
+        var ring = _stage.Root.Child("Ring").Sized(200).Add(new Ring { Thickness = 30, Color = Color.Black });
+        var front = StillBox("Front", 1200);
+        using var renderer = new Renderer(_stage.Loop);
+        using var screen = SKSurface.Create(new SKImageInfo(750, 1624));
+        for (var frame = 0; frame < 3; frame++)
+            DrawFrame(renderer, screen);
+
+        var shown = new List<SKBitmap>();
+        foreach (var step in new[] { 300, 300, 0 })
+        {
+            ring.Node.Position += new Vector3(0, step, 0);
+            front.Color = Color.White.WithAlpha(step == 0 ? 0.5f : 0.9f);
+            DrawFrame(renderer, screen);
+            using var image = screen.Snapshot();
+            using var png = image.Encode(SKEncodedImageFormat.Png, 100);
+            shown.Add(SKBitmap.Decode(png));
+        }
+        using var fresh = Screenshot(new Renderer(_stage.Loop));
+        Assert.InRange(LargestDifference(shown[^1], fresh), 0, 1);
+        Assert.True(LargestDifference(shown[0], shown[1]) > 100);
     }
 
     [Fact]
