@@ -76,9 +76,6 @@ public sealed class Renderer(FrameLoop loop) : IDisposable
     private int _settledItems;
     private long _settledMade;
 
-    // Lets Skia use the processor's widest vector instructions, which halves the cost of most drawing.
-    static Renderer() => SKGraphics.Init();
-
     public Color Background { get; set; } = Color.White;
 
     /// <summary>
