@@ -67,6 +67,7 @@ public sealed class Renderer(FrameLoop loop) : IDisposable
     private List<SKRectI> _frontAreas = [];
     private List<SKRectI> _lastFrontAreas = [];
     private readonly List<SKRectI> _changedAreas = [];
+    private int _frontFrom;
     private readonly SKRegion _frontChanges = new();
     private int _lastSettled;
 
@@ -153,7 +154,11 @@ public sealed class Renderer(FrameLoop loop) : IDisposable
         if (blur >= 0)
         {
             DropSettled();
-            DrawBlurred(canvas, area, items[..front], lastFrame);
+            var isAsBefore = KeepBackdrop(items[..front], lastFrame) && lastFrame is not null;
+            var changes = FrontChanges(items, front, area, isAsBefore);
+            Remember(_shownItems, items);
+            ClipTo(canvas, changes);
+            Enlarge(canvas, _backdrop ?? throw new UnreachableException(), area);
         }
         else
         {
@@ -199,23 +204,30 @@ public sealed class Renderer(FrameLoop loop) : IDisposable
         // changed has to be drawn again.
         var isAsBefore = lastFrame is not null && keptBefore == (_settledItems, _settledMade) && _settledItems > 0;
         var changes = FrontChanges(items, _settledItems, area, isAsBefore);
-        _shownItems.Clear();
-        foreach (ref readonly var item in items)
-            _shownItems.Add(new Glimpse(item));
+        Remember(_shownItems, items);
 
         if (_settledItems == 0)
         {
             canvas.Clear(Background.ToSkia());
             return 0;
         }
-        // A region would clip the bands' pixels where the whole screen's lie, but a path moves with each band.
-        if (changes is not null)
-        {
-            using var outline = changes.GetBoundaryPath();
-            canvas.ClipPath(outline, antialias: false);
-        }
+        ClipTo(canvas, changes);
         canvas.DrawImage(_settled, area.Left, area.Top, SKSamplingOptions.Default);
         return _settledItems;
+    }
+
+    // A region would clip the bands' pixels where the whole screen's lie, but a path moves with each band.
+    private static void ClipTo(SKCanvas canvas, SKRegion? changes)
+    {
+        if (changes is null)
+            return;
+        if (changes.IsEmpty)
+        {
+            canvas.ClipRect(SKRect.Empty);
+            return;
+        }
+        using var outline = changes.GetBoundaryPath();
+        canvas.ClipPath(outline, antialias: false);
     }
 
     /// <summary>
@@ -225,6 +237,8 @@ public sealed class Renderer(FrameLoop loop) : IDisposable
     /// </summary>
     private SKRegion? FrontChanges(ReadOnlySpan<DisplayItem> items, int front, SKRect area, bool isAsBefore)
     {
+        isAsBefore &= front == _frontFrom;
+        _frontFrom = front;
         (_lastFrontAreas, _frontAreas) = (_frontAreas, _lastFrontAreas);
         _frontAreas.Clear();
         var toPixels = ToPixels(area);
@@ -312,9 +326,6 @@ public sealed class Renderer(FrameLoop loop) : IDisposable
         _settledPixels?.Dispose();
         _settledPixels = null;
         (_settledItems, _lastSettled) = (0, 0);
-        _shownItems.Clear();
-        _frontAreas.Clear();
-        _lastFrontAreas.Clear();
     }
 
     /// <summary>
@@ -323,7 +334,8 @@ public sealed class Renderer(FrameLoop loop) : IDisposable
     /// again. Changes inside a graphic that do none of that, and fades and pulses of small items, wait for the next
     /// such change or for the blur to lift: this small and this soft, they would not show.
     /// </summary>
-    private void DrawBlurred(SKCanvas canvas, SKRect area, ReadOnlySpan<DisplayItem> items, SKSurface? lastFrame)
+    /// <returns>Whether the picture of the backdrop is the one that the last frame showed.</returns>
+    private bool KeepBackdrop(ReadOnlySpan<DisplayItem> items, SKSurface? lastFrame)
     {
         // The frame before a blur showed what lies behind it, so the first frame of a pop-up, which has the most to
         // do, shrinks that. The next draws it, but for the blur's own wash, which mostly fades in over the next
@@ -340,8 +352,8 @@ public sealed class Renderer(FrameLoop loop) : IDisposable
             _isStandIn = standIn is not null;
             Drop(ref _enlarged);
         }
-        Remember(items);
-        Enlarge(canvas, _backdrop ?? throw new UnreachableException(), area);
+        Remember(_behind, items);
+        return _enlarged is not null;
     }
 
     /// <summary>The last frame, blurred; null where its pixels are out of reach.</summary>
@@ -503,11 +515,11 @@ public sealed class Renderer(FrameLoop loop) : IDisposable
         Drop(ref _over);
     }
 
-    private void Remember(ReadOnlySpan<DisplayItem> items)
+    private static void Remember(List<Glimpse> glimpses, ReadOnlySpan<DisplayItem> items)
     {
-        _behind.Clear();
+        glimpses.Clear();
         foreach (ref readonly var item in items)
-            _behind.Add(new Glimpse(item));
+            glimpses.Add(new Glimpse(item));
     }
 
     // Smooth stretching is the costly part, and is done once for each backdrop. On a blurred picture, doubling the

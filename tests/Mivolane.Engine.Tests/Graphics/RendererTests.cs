@@ -304,10 +304,14 @@ public class RendererTests
         Assert.Equal(0, BrightnessAt(new Vector2(375, 1024), renderer));
     }
 
-    [Fact]
-    public void Over_kept_pixels_only_what_changed_is_drawn_again_and_nothing_is_left_where_it_was()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Over_kept_pixels_only_what_changed_is_drawn_again_and_nothing_is_left_where_it_was(bool isBlurred)
     {
         StillBox("Back", 300);
+        if (isBlurred)
+            _stage.Root.Child("Blur").Add(new BlurEffect());
         var ring = _stage.Root.Child("Ring").Sized(200).Add(new Ring { Thickness = 30, Color = Color.Black });
         var front = StillBox("Front", 1200);
         using var renderer = new Renderer(_stage.Loop);
