@@ -232,6 +232,9 @@ public class RendererTests
         );
     }
 
+    // Long enough for what stands still to be kept as pixels.
+    private const int SettlingFrames = 12;
+
     public static TheoryData<string> Changes => ["colour", "radius", "border", "shadow", "fraction of a pixel", "fade"];
 
     [Theory]
@@ -242,7 +245,7 @@ public class RendererTests
         _stage.Root.Child("Moving").DockTop(100).Add(new Ring { Thickness = 10, Color = Color.Black });
         using var renderer = new Renderer(_stage.Loop);
         using var screen = SKSurface.Create(new SKImageInfo(750, 1624));
-        for (var frame = 0; frame < 3; frame++)
+        for (var frame = 0; frame < SettlingFrames; frame++)
             DrawFrame(renderer, screen);
 
         foreach (var box in new[] { back, front })
@@ -273,7 +276,7 @@ public class RendererTests
         // In the first frame after the change, and once its pixels are kept again. Drawn afresh last, for a renderer that
         // did not draw them last has to draw them again.
         var shown = new List<SKBitmap>();
-        for (var frame = 0; frame < 4; frame++)
+        for (var frame = 0; frame < SettlingFrames; frame++)
         {
             DrawFrame(renderer, screen);
             shown.Add(Screenshot(renderer));
@@ -316,7 +319,7 @@ public class RendererTests
         var front = StillBox("Front", 1200);
         using var renderer = new Renderer(_stage.Loop);
         using var screen = SKSurface.Create(new SKImageInfo(750, 1624));
-        for (var frame = 0; frame < 3; frame++)
+        for (var frame = 0; frame < SettlingFrames; frame++)
             DrawFrame(renderer, screen);
 
         var shown = new List<SKBitmap>();
