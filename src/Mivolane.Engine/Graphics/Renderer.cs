@@ -16,9 +16,6 @@ public sealed class Renderer(FrameLoop loop) : IDisposable
 
     private const int FramesPerSweep = 600;
 
-    // A sixth of a second.
-    private const int FramesBeforeKeeping = 10;
-
     // Beyond the rectangles that graphics draw in, in pixels.
     private const int SmoothingPixels = 2;
 
@@ -73,7 +70,6 @@ public sealed class Renderer(FrameLoop loop) : IDisposable
     private int _frontFrom;
     private readonly SKRegion _frontChanges = new();
     private int _lastSettled;
-    private int _settledFrames;
 
     // The pixels of the settled items at the back of the screen, and how many items they show.
     private SKBitmap? _settledPixels;
@@ -192,23 +188,21 @@ public sealed class Renderer(FrameLoop loop) : IDisposable
 
     /// <summary>
     /// The items at the back that are settled, as the ground, lines and boards of a map at rest, are kept as pixels once
-    /// they have been so for a few frames, and copied instead of drawn again: at rest most of a frame's cost is theirs.
+    /// they have been so for a frame, and copied instead of drawn again: at rest most of a frame's cost is theirs.
     /// </summary>
     /// <returns>The first item that is left to be drawn.</returns>
     private int DrawSettled(SKCanvas canvas, SKRect area, ReadOnlySpan<DisplayItem> items, SKSurface? lastFrame)
     {
         var keptBefore = (_settledItems, _settledMade);
         // What is kept shows the items as they stood in every frame since; once one of them changes, it is out of date.
-        // It is made again, or made to show more, once the same items have been settled for some frames: making it
-        // costs a frame's drawing, which a screen that keeps changing would pay again and again.
+        // It is made again, or made to show more, once the same items have been settled for two frames.
         var settled = SettledItems(items);
-        _settledFrames = settled == _lastSettled ? _settledFrames + 1 : 0;
-        _lastSettled = settled;
         var size = new SKSizeI((int)area.Width, (int)area.Height);
         if (settled < _settledItems || _settledPixels?.Info.Size != size)
             _settledItems = 0;
-        if (settled > _settledItems && _settledFrames >= FramesBeforeKeeping)
+        if (settled > _settledItems && settled == _lastSettled)
             KeepSettled(items[..settled], size);
+        _lastSettled = settled;
 
         // Where the kept pixels lie on the screen as they did in the last frame, only where the items in front of them
         // changed has to be drawn again.
