@@ -65,10 +65,13 @@ public sealed partial class GameDriver
     private void TickAndDraw(FrameCosts costs)
     {
         _surface ??= SKSurface.Create(Picture);
-        // The bands of a frame are drawn, and its new pixels made, on other threads.
-        var (start, allocated) = (Stopwatch.GetTimestamp(), GC.GetTotalAllocatedBytes(precise: true));
+        // The bands of a frame are drawn, and its new pixels made, on other threads. Counting what they all allocated
+        // takes a while, which is left out of the frame's time.
+        var allocated = GC.GetTotalAllocatedBytes(precise: true);
+        var start = Stopwatch.GetTimestamp();
         Session.Tick();
         Renderer.Draw(_surface, Picture.Rect);
-        costs.Add(Stopwatch.GetElapsedTime(start), GC.GetTotalAllocatedBytes(precise: true) - allocated);
+        var time = Stopwatch.GetElapsedTime(start);
+        costs.Add(time, GC.GetTotalAllocatedBytes(precise: true) - allocated);
     }
 }
