@@ -118,13 +118,13 @@ internal sealed class DesktopApp : IDisposable
             canvas.Restore();
         }
 
-        _phonePane.Draw(surface);
+        var isPhoneDrawn = _phonePane.Draw(surface);
         if (_panel.TakeChange() || isBlank)
         {
             _panelPane.Draw(surface);
             _window.Present();
         }
-        else
+        else if (isPhoneDrawn)
             _window.Present(_phonePane.Area);
     }
 

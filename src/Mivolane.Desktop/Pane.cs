@@ -17,7 +17,8 @@ internal sealed class Pane(FrameLoop loop) : IDisposable
     public Vector2 ToScreen(Vector2 pixel) =>
         new Vector2((pixel.X - Area.Left) / Area.Width, (Area.Bottom - pixel.Y) / Area.Height) * loop.ScreenSize;
 
-    public void Draw(SKSurface surface) => _renderer.Draw(surface, Area);
+    /// <returns>False when nothing had changed since the last frame, which is still there.</returns>
+    public bool Draw(SKSurface surface) => _renderer.Draw(surface, Area);
 
     public void Dispose() => _renderer.Dispose();
 }

@@ -9,10 +9,10 @@ internal static class Verdict
         return met;
     }
 
-    /// <summary>Says what could not be measured here, which is no miss.</summary>
-    public static bool Skip(string what, string reason)
+    /// <summary>Says what could not be measured here, which fails the run: a target that was not measured is not met.</summary>
+    public static bool Unmeasured(string what, string reason)
     {
-        Console.WriteLine($"        not measured: {what} ({reason})");
-        return true;
+        Console.WriteLine($"MISSED  not measured: {what} ({reason})");
+        return false;
     }
 }

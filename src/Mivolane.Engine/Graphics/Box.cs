@@ -8,6 +8,9 @@ public sealed class Box : Graphic
     /// <summary>A radius that rounds the short sides completely, giving a pill or a circle.</summary>
     public const float Round = float.PositiveInfinity;
 
+    // What it looked like when it was last drawn; its place and opacity are the renderer's to compare.
+    private (float, float, Color, float, Color)? _drawn;
+
     public float Radius { get; set; }
     public float BorderWidth { get; set; }
     public Color BorderColor { get; set; }
@@ -17,8 +20,13 @@ public sealed class Box : Graphic
     protected internal override bool IsOpaque => Radius == 0 && Color.A >= 1;
     protected internal override float Overhang => ShadowDepth * 2;
 
+    protected internal override bool IsSettled => _drawn == Look;
+
+    private (float, float, Color, float, Color) Look => (Radius, BorderWidth, BorderColor, ShadowDepth, ShadowColor);
+
     protected internal override void Draw(in DrawContext context)
     {
+        _drawn = Look;
         var bounds = context.Bounds;
         var radius = MathF.Min(Radius, MathF.Min(bounds.Width, bounds.Height) / 2);
         if (ShadowDepth > 0 && Color.A > 0)

@@ -26,7 +26,20 @@ public abstract class Graphic : Component
     /// <summary>How far it draws beyond its rectangle; infinite for a graphic that does its own culling.</summary>
     protected internal virtual float Overhang => 0;
 
+    /// <summary>
+    /// Whether it would draw the same pixels as when it was last drawn, if its place, opacity, colour and clip are
+    /// still those. The renderer then keeps what it drew as pixels, and draws it no more. A graphic that cannot tell
+    /// says no, and is drawn in every frame.
+    /// </summary>
+    protected internal virtual bool IsSettled => false;
+
     protected internal abstract void Draw(in DrawContext context);
+
+    /// <summary>
+    /// The renderer that drew it last. What it tells of having settled is about that drawing, so another renderer, as of
+    /// a screenshot, has to draw it again.
+    /// </summary>
+    internal Renderer? LastDrawnBy { get; set; }
 
     /// <summary>Notes the scale of this frame, and tells whether it is that of the frame before.</summary>
     internal bool KeepsScale(long frame, Vector2 pixelScale)

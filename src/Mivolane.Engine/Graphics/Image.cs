@@ -7,6 +7,9 @@ public sealed class Image : Graphic, IContentSize
 {
     private SKColor? _lastTint;
 
+    // What it showed when it was last drawn at rest, where its pixels are made once and copied.
+    private (Sprite? Sprite, bool Covers, float CornerRadius, float FillAmount)? _settled;
+
     public Sprite? Sprite
     {
         get;
@@ -34,8 +37,11 @@ public sealed class Image : Graphic, IContentSize
 
     float IContentSize.MeasureHeight(float width) => Sprite is null ? 0 : width * Sprite.Size.Y / Sprite.Size.X;
 
+    protected internal override bool IsSettled => _settled == (Sprite, Covers, CornerRadius, FillAmount);
+
     protected internal override void Draw(in DrawContext context)
     {
+        _settled = context.IsSteady ? (Sprite, Covers, CornerRadius, FillAmount) : null;
         if (Sprite is null || Color.A <= 0 || FillAmount <= 0)
             return;
 
@@ -78,6 +84,8 @@ public sealed class Image : Graphic, IContentSize
         var tint = Color.WithAlpha(1).ToSkia();
         var isChanging = _lastTint is not null && _lastTint != tint;
         _lastTint = tint;
+        if (isChanging)
+            _settled = null;
         if (!isChanging)
         {
             sprite.Draw(context, target, paint, tint == SKColors.White ? null : tint);

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Mivolane.Engine.Graphics;
@@ -15,11 +16,18 @@ public sealed class Renderer(FrameLoop loop) : IDisposable
 
     private const int FramesPerSweep = 600;
 
-    // Of the screen's area, in which a fade or a change of colour behind a blur goes unseen.
+    // Beyond the rectangles that graphics draw in, in pixels.
+    private const int SmoothingPixels = 2;
+
+    // Of the screen's area, beyond which drawing the whole frame costs less than drawing so many parts of it.
+    private const float MostlyCovered = 0.6f;
+
+    // Of the screen's area, in which a fade, a change of colour or a pulse behind a blur goes unseen.
     private const float SmallShare = 0.05f;
 
     private readonly Bands _bands = new();
     private readonly Bands _sharpBands = new();
+    private readonly Bands _settledBands = new();
     private readonly PendingRasters _pending = new();
     private readonly SKPaint _paint = new();
     private readonly SKPaint _blur = new() { BlendMode = SKBlendMode.Src };
@@ -52,7 +60,25 @@ public sealed class Renderer(FrameLoop loop) : IDisposable
     // Whether the backdrop is the last frame, shrunk, which stands in for a single frame.
     private bool _isStandIn;
 
-    // Lets Skia use the processor's widest vector instructions, which halves the cost of most drawing.
+    // What the last frame showed, item by item, and how many items from the back were settled in it.
+    private readonly List<Glimpse> _shownItems = [];
+
+    // In pixels, where the items in front of the settled ones drew in the last frame.
+    private List<SKRectI> _frontAreas = [];
+    private List<SKRectI> _lastFrontAreas = [];
+    private readonly List<SKRectI> _changedAreas = [];
+    private int _frontFrom;
+    private readonly SKRegion _frontChanges = new();
+    private int _lastSettled;
+
+    // The pixels of the settled items at the back of the screen, and how many items they show.
+    private SKBitmap? _settledPixels;
+    private SKImage? _settled;
+    private int _settledItems;
+    private long _settledMade;
+
+    // Lets Skia choose its routines for the processor's vector instructions: a frame of the title costs 7 % less at
+    // scale 2, though the map's, mostly copies, costs the same.
     static Renderer() => SKGraphics.Init();
 
     public Color Background { get; set; } = Color.White;
@@ -61,10 +87,16 @@ public sealed class Renderer(FrameLoop loop) : IDisposable
     /// Draws the screen into <paramref name="area"/>, given in the surface's pixels. Nothing else should draw there
     /// between frames: the first frame of a blur takes what lies behind it from the last frame.
     /// </summary>
-    public void Draw(SKSurface surface, SKRect area)
+    /// <returns>False when nothing had changed, and the pixels of the last frame were left as they were.</returns>
+    public bool Draw(SKSurface surface, SKRect area)
     {
         var pixels = SKRectI.Round(area);
         var lastFrame = (_shown, _shownArea, _shownFrame) == (surface, pixels, loop.Frame - 1) ? surface : null;
+        if (lastFrame is not null && IsUnchanged(loop.Display.UnhiddenItems))
+        {
+            _shownFrame = loop.Frame;
+            return false;
+        }
         if (_bands.Begin(surface, area) is { } recording)
         {
             Draw(recording, area, _pending, lastFrame);
@@ -78,6 +110,7 @@ public sealed class Renderer(FrameLoop loop) : IDisposable
         // What a pop-up covers has not left the screen, and is wanted sharp again the moment that it closes.
         if (++_framesDrawn % FramesPerSweep == 0 && _backdrop is null)
             loop.Resources.DropIdleRasters();
+        return true;
     }
 
     /// <summary>The screen as a PNG file, the given number of pixels wide and high.</summary>
@@ -94,6 +127,9 @@ public sealed class Renderer(FrameLoop loop) : IDisposable
     {
         _bands.Dispose();
         _sharpBands.Dispose();
+        _settledBands.Dispose();
+        DropSettled();
+        _frontChanges.Dispose();
         _paint.Dispose();
         _blur.Dispose();
         _sharp?.Dispose();
@@ -118,24 +154,194 @@ public sealed class Renderer(FrameLoop loop) : IDisposable
         var outer = canvas.Save();
         canvas.ResetMatrix();
         canvas.ClipRect(area);
+        var front = blur + 1;
         if (blur >= 0)
-            DrawBlurred(canvas, area, items[..(blur + 1)], lastFrame);
+        {
+            DropSettled();
+            var isAsBefore = KeepBackdrop(items[..front], lastFrame) && lastFrame is not null;
+            var changes = FrontChanges(items, front, area, isAsBefore);
+            Remember(_shownItems, items);
+            ClipTo(canvas, changes);
+            Enlarge(canvas, _backdrop ?? throw new UnreachableException(), area);
+        }
         else
         {
-            canvas.Clear(Background.ToSkia());
             Forget();
+            front = DrawSettled(canvas, area, items, lastFrame);
         }
-        DrawItems(canvas, area, items[(blur + 1)..], rasters: rasters);
+        DrawItems(canvas, area, items[front..], rasters: rasters);
         canvas.RestoreToCount(outer);
+    }
+
+    /// <summary>Whether the screen shows what it showed in the last frame, with nothing that may have changed inside.</summary>
+    private bool IsUnchanged(ReadOnlySpan<DisplayItem> items)
+    {
+        if (items.Length != _shownItems.Count || _backdrop is not null)
+            return false;
+        foreach (ref readonly var item in items)
+        {
+            if (item.Graphic is BlurEffect)
+                return false;
+        }
+        return SettledItems(items) == items.Length;
+    }
+
+    /// <summary>
+    /// The items at the back that are settled, as the ground, lines and boards of a map at rest, are kept as pixels once
+    /// they have been so for a frame, and copied instead of drawn again: at rest most of a frame's cost is theirs.
+    /// </summary>
+    /// <returns>The first item that is left to be drawn.</returns>
+    private int DrawSettled(SKCanvas canvas, SKRect area, ReadOnlySpan<DisplayItem> items, SKSurface? lastFrame)
+    {
+        var keptBefore = (_settledItems, _settledMade);
+        // What is kept shows the items as they stood in every frame since; once one of them changes, it is out of date.
+        // It is made again, or made to show more, once the same items have been settled for two frames.
+        var settled = SettledItems(items);
+        var size = new SKSizeI((int)area.Width, (int)area.Height);
+        if (settled < _settledItems || _settledPixels?.Info.Size != size)
+            _settledItems = 0;
+        if (settled > _settledItems && settled == _lastSettled)
+            KeepSettled(items[..settled], size);
+        _lastSettled = settled;
+
+        // Where the kept pixels lie on the screen as they did in the last frame, only where the items in front of them
+        // changed has to be drawn again.
+        var isAsBefore = lastFrame is not null && keptBefore == (_settledItems, _settledMade) && _settledItems > 0;
+        if (_settledItems == 0)
+        {
+            // A frame that keeps nothing leaves the next nothing to draw over.
+            _frontFrom = -1;
+            Remember(_shownItems, items);
+            canvas.Clear(Background.ToSkia());
+            return 0;
+        }
+        var changes = FrontChanges(items, _settledItems, area, isAsBefore);
+        Remember(_shownItems, items);
+        ClipTo(canvas, changes);
+        canvas.DrawImage(_settled, area.Left, area.Top, SKSamplingOptions.Default);
+        return _settledItems;
+    }
+
+    // A region would clip the bands' pixels where the whole screen's lie, but a path moves with each band.
+    private static void ClipTo(SKCanvas canvas, SKRegion? changes)
+    {
+        if (changes is null)
+            return;
+        if (changes.IsEmpty)
+        {
+            canvas.ClipRect(SKRect.Empty);
+            return;
+        }
+        using var outline = changes.GetBoundaryPath();
+        canvas.ClipPath(outline, antialias: false);
+    }
+
+    /// <summary>
+    /// Notes where the items from <paramref name="front"/> on draw, and gathers where those that changed or may have
+    /// drawn then and draw now. Null where the whole screen is to be drawn again: when the last frame is not known, a
+    /// change reaches over the whole screen, or the changes cover most of it.
+    /// </summary>
+    private SKRegion? FrontChanges(ReadOnlySpan<DisplayItem> items, int front, SKRect area, bool isAsBefore)
+    {
+        isAsBefore &= front == _frontFrom;
+        _frontFrom = front;
+        (_lastFrontAreas, _frontAreas) = (_frontAreas, _lastFrontAreas);
+        _frontAreas.Clear();
+        var toPixels = ToPixels(area);
+        var screen = SKRectI.Round(area);
+        for (var i = front; i < items.Length; i++)
+            _frontAreas.Add(PixelsOf(items[i], toPixels, screen));
+        if (!isAsBefore || items.Length != _shownItems.Count || _lastFrontAreas.Count != _frontAreas.Count)
+            return null;
+
+        _changedAreas.Clear();
+        long covered = 0;
+        for (var i = front; i < items.Length; i++)
+        {
+            ref readonly var item = ref items[i];
+            var isSame =
+                item.Graphic is not { } graphic
+                || graphic.IsSettled && graphic.LastDrawnBy == this && _shownItems[i] == new Glimpse(item);
+            if (isSame)
+                continue;
+            foreach (var changed in (ReadOnlySpan<SKRectI>)[_lastFrontAreas[i - front], _frontAreas[i - front]])
+            {
+                _changedAreas.Add(changed);
+                covered += (long)changed.Width * changed.Height;
+            }
+        }
+
+        // Overlaps are counted again, which only errs towards drawing the whole screen.
+        if (covered > MostlyCovered * screen.Width * screen.Height)
+            return null;
+        _frontChanges.SetRects(CollectionsMarshal.AsSpan(_changedAreas));
+        return _frontChanges;
+    }
+
+    /// <summary>All that an item may draw on, in whole pixels of the area.</summary>
+    private static SKRectI PixelsOf(in DisplayItem item, in Matrix3x2 toPixels, SKRectI screen)
+    {
+        if (item.Graphic is not { } graphic)
+            return SKRectI.Empty;
+        var overhang = graphic.Overhang;
+        var drawn = float.IsInfinity(overhang)
+            ? item.Clip
+            : item.Node.ArrangedRect.Inflate(overhang).Transform(item.ToScreen).Intersect(item.Clip);
+        if (drawn.Size.X <= 0 || drawn.Size.Y <= 0)
+            return SKRectI.Empty;
+        var pixels = drawn.Transform(toPixels);
+        var rect = SKRectI.Ceiling(new SKRect(pixels.Min.X, pixels.Min.Y, pixels.Max.X, pixels.Max.Y), outwards: true);
+
+        // For the smoothing of edges, and pictures put on whole pixels.
+        rect.Inflate(SmoothingPixels, SmoothingPixels);
+        return SKRectI.Intersect(rect, screen);
+    }
+
+    /// <returns>How many items from the back stand as they stood in the last frame, and are settled.</returns>
+    private int SettledItems(ReadOnlySpan<DisplayItem> items)
+    {
+        var (same, count) = (Math.Min(items.Length, _shownItems.Count), 0);
+        while (
+            count < same
+            && (items[count].Graphic is not { } graphic || graphic.IsSettled && graphic.LastDrawnBy == this)
+            && _shownItems[count] == new Glimpse(items[count])
+        )
+            count++;
+        return count;
+    }
+
+    private void KeepSettled(ReadOnlySpan<DisplayItem> items, SKSizeI size)
+    {
+        if (_settledPixels?.Info.Size != size)
+        {
+            DropSettled();
+            _settledPixels = new SKBitmap(Opaque(new SKImageInfo(size.Width, size.Height)));
+            using var pixmap = _settledPixels.PeekPixels();
+            _settled = SKImage.FromPixels(pixmap);
+        }
+        using var surface = SKSurface.Create(_settledPixels!.Info, _settledPixels.GetPixels(), _settledPixels.RowBytes);
+        surface.Canvas.Clear(Background.ToSkia());
+        DrawItems(surface, _settledBands, SKRect.Create(size.Width, size.Height), items, isBehindBlur: false);
+        _settledItems = items.Length;
+        _settledMade++;
+    }
+
+    private void DropSettled()
+    {
+        Drop(ref _settled);
+        _settledPixels?.Dispose();
+        _settledPixels = null;
+        (_settledItems, _lastSettled) = (0, 0);
     }
 
     /// <summary>
     /// What lies behind a blur mostly stands still, so pictures are kept of the items before the first that moved,
     /// faded or recoloured in the frame before and of those after the last, and only the items between are drawn
-    /// again. Changes inside a graphic that do none of that, and fades of small items, wait for the next such change
-    /// or for the blur to lift: this small and this soft, they would not show.
+    /// again. Changes inside a graphic that do none of that, and fades and pulses of small items, wait for the next
+    /// such change or for the blur to lift: this small and this soft, they would not show.
     /// </summary>
-    private void DrawBlurred(SKCanvas canvas, SKRect area, ReadOnlySpan<DisplayItem> items, SKSurface? lastFrame)
+    /// <returns>Whether the picture of the backdrop is the one that the last frame showed.</returns>
+    private bool KeepBackdrop(ReadOnlySpan<DisplayItem> items, SKSurface? lastFrame)
     {
         // The frame before a blur showed what lies behind it, so the first frame of a pop-up, which has the most to
         // do, shrinks that. The next draws it, but for the blur's own wash, which mostly fades in over the next
@@ -152,8 +358,8 @@ public sealed class Renderer(FrameLoop loop) : IDisposable
             _isStandIn = standIn is not null;
             Drop(ref _enlarged);
         }
-        Remember(items);
-        Enlarge(canvas, _backdrop ?? throw new UnreachableException(), area);
+        Remember(_behind, items);
+        return _enlarged is not null;
     }
 
     /// <summary>The last frame, blurred; null where its pixels are out of reach.</summary>
@@ -191,13 +397,13 @@ public sealed class Renderer(FrameLoop loop) : IDisposable
         {
             _stillItems = first;
             sharp.Canvas.Clear(Background.ToSkia());
-            DrawItems(sharp, _sharpBands, size.Rect, items[..first]);
+            DrawItems(sharp, _sharpBands, size.Rect, items[..first], isBehindBlur: true);
             _still?.Dispose();
             _still = CopyOf(sharp);
         }
         else
             sharp.Canvas.DrawImage(_still, 0, 0, SKSamplingOptions.Default);
-        DrawItems(sharp, _sharpBands, size.Rect, items[first..end]);
+        DrawItems(sharp, _sharpBands, size.Rect, items[first..end], isBehindBlur: true);
         if (end < items.Length)
             sharp.Canvas.DrawImage(Over(items, end, size), 0, 0, SKSamplingOptions.Default);
         else
@@ -205,17 +411,23 @@ public sealed class Renderer(FrameLoop loop) : IDisposable
         return Blurred(sharp, size);
     }
 
-    /// <summary>What lies behind a blur, drawn in bands: it has as much to draw as the screen, in fewer pixels.</summary>
-    private void DrawItems(SKSurface surface, Bands bands, SKRect area, ReadOnlySpan<DisplayItem> items)
+    /// <summary>Items drawn apart from the screen, in bands: as what lies behind a blur, which has as much to draw.</summary>
+    private void DrawItems(
+        SKSurface surface,
+        Bands bands,
+        SKRect area,
+        ReadOnlySpan<DisplayItem> items,
+        bool isBehindBlur
+    )
     {
         if (bands.Begin(surface, area) is { } recording)
         {
-            DrawItems(recording, area, items, isBehindBlur: true, _pending);
+            DrawItems(recording, area, items, isBehindBlur, _pending);
             _pending.Finish();
             bands.Play();
         }
         else
-            DrawItems(surface.Canvas, area, items, isBehindBlur: true);
+            DrawItems(surface.Canvas, area, items, isBehindBlur);
     }
 
     // Bands write past the surface, so a snapshot that shared its pixels would change with them.
@@ -309,11 +521,11 @@ public sealed class Renderer(FrameLoop loop) : IDisposable
         Drop(ref _over);
     }
 
-    private void Remember(ReadOnlySpan<DisplayItem> items)
+    private static void Remember(List<Glimpse> glimpses, ReadOnlySpan<DisplayItem> items)
     {
-        _behind.Clear();
+        glimpses.Clear();
         foreach (ref readonly var item in items)
-            _behind.Add(new Glimpse(item));
+            glimpses.Add(new Glimpse(item));
     }
 
     // Smooth stretching is the costly part, and is done once for each backdrop. On a blurred picture, doubling the
@@ -344,8 +556,7 @@ public sealed class Renderer(FrameLoop loop) : IDisposable
         PendingRasters? rasters = null
     )
     {
-        var scale = new Vector2(area.Width, area.Height) / loop.ScreenSize;
-        var toPixels = new Matrix3x2(scale.X, 0, 0, -scale.Y, area.Left, area.Bottom);
+        var toPixels = ToPixels(area);
         var unclipped = canvas.Save();
         Rect? clip = null;
         foreach (ref readonly var item in items)
@@ -379,6 +590,7 @@ public sealed class Renderer(FrameLoop loop) : IDisposable
         var matrix = new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1);
         var pixelScale = new Vector2(float.Hypot(m.M11, m.M12), float.Hypot(m.M21, m.M22));
 
+        graphic.LastDrawnBy = this;
         canvas.SetMatrix(in matrix);
         _paint.Reset();
         _paint.IsAntialias = true;
@@ -408,6 +620,12 @@ public sealed class Renderer(FrameLoop loop) : IDisposable
 
     private float ScreenArea => loop.ScreenSize.X * loop.ScreenSize.Y;
 
+    private Matrix3x2 ToPixels(SKRect area)
+    {
+        var scale = new Vector2(area.Width, area.Height) / loop.ScreenSize;
+        return new Matrix3x2(scale.X, 0, 0, -scale.Y, area.Left, area.Bottom);
+    }
+
     /// <summary>What an item looked like when the backdrop was drawn, as far as can be told from outside it.</summary>
     private readonly record struct Glimpse(
         Graphic? Graphic,
@@ -429,13 +647,21 @@ public sealed class Renderer(FrameLoop loop) : IDisposable
             ) { }
 
         /// <summary>
-        /// The same, or only faded or recoloured in a small part of the screen, as a button that glows: blurred, that
-        /// would not show, and drawing the backdrop again in every frame of the glow costs as much as the screen in
-        /// front of it.
+        /// The same, or only faded, recoloured or scaled where it stands in a small part of the screen, as a button
+        /// that glows or a marker that pulses: blurred, that would not show, and drawing the backdrop again in every
+        /// frame of the glow costs as much as the screen in front of it. What moves is drawn again.
         /// </summary>
         public bool LooksLike(in Glimpse now, float screenArea) =>
             this == now
-            || this with { Opacity = now.Opacity, Color = now.Color } == now && DrawnArea < SmallShare * screenArea;
+            || this with { Opacity = now.Opacity, Color = now.Color, ToScreen = now.ToScreen } == now
+                && Vector2.Distance(Centre, now.Centre) < PulseStray
+                && DrawnArea < SmallShare * screenArea
+                && now.DrawnArea < SmallShare * screenArea;
+
+        // In screen units, which a scale about the centre may leave it off by.
+        private const float PulseStray = 0.5f;
+
+        private Vector2 Centre => Vector2.Transform(Area.Center, ToScreen);
 
         // A graphic may draw beyond its rectangle, as a blur's wash covers the whole screen.
         private float DrawnArea

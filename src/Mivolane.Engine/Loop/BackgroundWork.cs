@@ -6,10 +6,17 @@ namespace Mivolane.Engine.Loop;
 /// </summary>
 public sealed class BackgroundWork
 {
-    private readonly List<(Task Work, Action Deliver)> _jobs = [];
+    private readonly List<(Task Work, Action Deliver, bool IsAhead)> _jobs = [];
 
     /// <summary>The pieces still under way.</summary>
     public IEnumerable<Task> Pending => _jobs.Select(job => job.Work).Where(work => !work.IsCompleted);
+
+    /// <summary>
+    /// The pieces still under way whose results come back by themselves, leaving out those that the loop waits for where
+    /// it takes them.
+    /// </summary>
+    public IEnumerable<Task> PendingResults =>
+        _jobs.Where(job => !job.IsAhead).Select(job => job.Work).Where(work => !work.IsCompleted);
 
     public Task<T> Run<T>(Func<T> work) => Run(() => Task.FromResult(work()));
 
@@ -17,7 +24,7 @@ public sealed class BackgroundWork
     {
         var result = new TaskCompletionSource<T>();
         var running = Task.Run(work);
-        _jobs.Add((running, () => result.SetFromTask(running)));
+        _jobs.Add((running, () => result.SetFromTask(running), false));
         return result.Task;
     }
 
@@ -28,7 +35,7 @@ public sealed class BackgroundWork
     public Ahead<T> Ahead<T>(Func<T> work)
     {
         var running = Task.Run(work);
-        _jobs.Add((running, static () => { }));
+        _jobs.Add((running, static () => { }, true));
         return new Ahead<T>(running);
     }
 

@@ -10,6 +10,7 @@ public sealed class Label : Graphic, IContentSize
     private TextBlock? _wrapped;
     private float _wrappedWidth;
     private (Sprite Sprite, TextBlock Block, Color Color)? _snapshot;
+    private string? _settledText;
 
     public Label(TextStyle style) => (Style, Color) = (style, style.Color);
 
@@ -31,6 +32,9 @@ public sealed class Label : Graphic, IContentSize
 
     protected internal override float Overhang => Style.Size;
 
+    // Drawn at rest, its glyphs come out the same for as long as its text does.
+    protected internal override bool IsSettled => _settledText is not null && ReferenceEquals(_settledText, Text);
+
     private Font Font => Loop.Resources.Font(Style.Weight);
     private TextBlock Unwrapped => _unwrapped ??= new TextBlock(Text, Font, Style);
 
@@ -40,6 +44,7 @@ public sealed class Label : Graphic, IContentSize
 
     protected internal override void Draw(in DrawContext context)
     {
+        _settledText = context.IsSteady ? Text : null;
         if (Text.Length == 0 || Color.A <= 0 || context.Size.X <= 0)
             return;
 

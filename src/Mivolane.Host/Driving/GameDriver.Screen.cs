@@ -10,7 +10,10 @@ public sealed partial class GameDriver
     private Renderer? _renderer;
     private SKSurface? _surface;
 
-    /// <summary>While set, every frame is drawn too, and its cost added here. Waiting for the server is not counted.</summary>
+    /// <summary>
+    /// While set, every frame is drawn too, and its cost added here: its time, with any wait for work that it takes ahead
+    /// of time, and what every thread allocated meanwhile. Waiting for the server is not counted.
+    /// </summary>
     public FrameCosts? Measured { get; set; }
 
     private Renderer Renderer => _renderer ??= new Renderer(Loop);
@@ -62,9 +65,13 @@ public sealed partial class GameDriver
     private void TickAndDraw(FrameCosts costs)
     {
         _surface ??= SKSurface.Create(Picture);
-        var (start, allocated) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
+        // The bands of a frame are drawn, and its new pixels made, on other threads. Counting what they all allocated
+        // takes a while, which is left out of the frame's time.
+        var allocated = GC.GetTotalAllocatedBytes(precise: true);
+        var start = Stopwatch.GetTimestamp();
         Session.Tick();
         Renderer.Draw(_surface, Picture.Rect);
-        costs.Add(Stopwatch.GetElapsedTime(start), GC.GetAllocatedBytesForCurrentThread() - allocated);
+        var time = Stopwatch.GetElapsedTime(start);
+        costs.Add(time, GC.GetTotalAllocatedBytes(precise: true) - allocated);
     }
 }

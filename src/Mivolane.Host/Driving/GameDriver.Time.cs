@@ -119,12 +119,17 @@ public sealed partial class GameDriver
             Measured?.AddCollection(Stopwatch.GetElapsedTime(start));
     }
 
-    /// <summary>The clock stands still meanwhile, so a slow machine plays the same game as a fast one.</summary>
+    /// <summary>
+    /// The clock stands still meanwhile, so a slow machine plays the same game as a fast one. While frames are measured,
+    /// work that a frame takes ahead of time is left running, as in the window, so that a frame that waits for it counts
+    /// the wait.
+    /// </summary>
     private void FinishBackgroundWork()
     {
-        while (Loop.Background.Pending.Any())
+        var background = Loop.Background;
+        while ((Measured is null ? background.Pending : background.PendingResults).Any())
         {
-            var pending = Loop.Background.Pending.ToList();
+            var pending = (Measured is null ? background.Pending : background.PendingResults).ToList();
             var (hanging, nextHang) = _wiretap.Hanging;
             if (pending.Count <= hanging)
                 return;

@@ -232,6 +232,167 @@ public class RendererTests
         );
     }
 
+    // Long enough for what stands still to be kept as pixels.
+    private const int SettlingFrames = 12;
+
+    public static TheoryData<string> Changes => ["colour", "radius", "border", "shadow", "fraction of a pixel", "fade"];
+
+    [Theory]
+    [MemberData(nameof(Changes))]
+    public void Kept_pixels_of_still_boxes_follow_every_change_and_match_a_fresh_drawing(string change)
+    {
+        var (back, front) = (StillBox("Back", 300), StillBox("Front", 900));
+        _stage.Root.Child("Moving").DockTop(100).Add(new Ring { Thickness = 10, Color = Color.Black });
+        using var renderer = new Renderer(_stage.Loop);
+        using var screen = SKSurface.Create(new SKImageInfo(750, 1624));
+        for (var frame = 0; frame < SettlingFrames; frame++)
+            DrawFrame(renderer, screen);
+
+        foreach (var box in new[] { back, front })
+        {
+            switch (change)
+            {
+                case "colour":
+                    box.Color = Color.Black.WithAlpha(0.5f);
+                    break;
+                case "radius":
+                    box.Radius = 4;
+                    break;
+                case "border":
+                    box.BorderWidth = 20;
+                    break;
+                case "shadow":
+                    box.ShadowDepth = 30;
+                    break;
+                case "fraction of a pixel":
+                    box.Node.Position += new Vector3(0.4f, 0.3f, 0);
+                    break;
+                default:
+                    box.Node.Opacity = 0.5f;
+                    break;
+            }
+        }
+
+        // In the first frame after the change, and once its pixels are kept again. Drawn afresh last, for a renderer that
+        // did not draw them last has to draw them again.
+        var shown = new List<SKBitmap>();
+        for (var frame = 0; frame < SettlingFrames; frame++)
+        {
+            DrawFrame(renderer, screen);
+            shown.Add(Screenshot(renderer));
+        }
+        using var fresh = Screenshot(new Renderer(_stage.Loop));
+        Assert.All(shown, kept => Assert.InRange(LargestDifference(kept, fresh), 0, 1));
+    }
+
+    [Fact]
+    public void A_frame_in_which_nothing_changed_is_not_drawn_again()
+    {
+        var box = StillBox("Box", 500);
+        using var renderer = new Renderer(_stage.Loop);
+        using var screen = SKSurface.Create(new SKImageInfo(750, 1624));
+        var drawn = new List<bool>();
+        for (var frame = 0; frame < 4; frame++)
+            drawn.Add(DrawFrame(renderer, screen));
+        box.Color = Color.Black;
+        drawn.Add(DrawFrame(renderer, screen));
+        drawn.Add(DrawFrame(renderer, screen));
+
+        // A graphic that cannot tell whether it changed is drawn in every frame.
+        _stage.Root.Child("Ring").DockTop(100).Add(new Ring { Thickness = 10, Color = Color.Black });
+        for (var frame = 0; frame < 3; frame++)
+            drawn.Add(DrawFrame(renderer, screen));
+
+        Assert.Equal([true, false, false, false, true, false, true, true, true], drawn);
+        Assert.Equal(0, BrightnessAt(new Vector2(375, 1024), renderer));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Over_kept_pixels_only_what_changed_is_drawn_again_and_nothing_is_left_where_it_was(bool isBlurred)
+    {
+        StillBox("Back", 300);
+        if (isBlurred)
+            _stage.Root.Child("Blur").Add(new BlurEffect());
+        var ring = _stage.Root.Child("Ring").Sized(200).Add(new Ring { Thickness = 30, Color = Color.Black });
+        var front = StillBox("Front", 1200);
+        using var renderer = new Renderer(_stage.Loop);
+        using var screen = SKSurface.Create(new SKImageInfo(750, 1624));
+        for (var frame = 0; frame < SettlingFrames; frame++)
+            DrawFrame(renderer, screen);
+
+        var shown = new List<SKBitmap>();
+        foreach (var step in new[] { 300, 300, 0 })
+        {
+            ring.Node.Position += new Vector3(0, step, 0);
+            front.Color = Color.White.WithAlpha(step == 0 ? 0.5f : 0.9f);
+            DrawFrame(renderer, screen);
+            using var image = screen.Snapshot();
+            using var png = image.Encode(SKEncodedImageFormat.Png, 100);
+            shown.Add(SKBitmap.Decode(png));
+        }
+        using var fresh = Screenshot(new Renderer(_stage.Loop));
+        Assert.InRange(LargestDifference(shown[^1], fresh), 0, 1);
+        Assert.True(LargestDifference(shown[0], shown[1]) > 100);
+    }
+
+    [Fact]
+    public void A_blur_keeps_its_backdrop_while_a_small_item_pulses_behind_it_and_not_while_it_moves()
+    {
+        var marker = _stage.Root.Child("Marker").Sized(120).Add(new Box { Color = Color.Black });
+        _stage.Root.Child("Blur").Add(new BlurEffect());
+        using var renderer = new Renderer(_stage.Loop);
+        var first = Screenshot(renderer);
+
+        marker.Node.LocalScale = new Vector3(1.3f, 1.3f, 1);
+        _stage.Step();
+        var pulsed = Screenshot(renderer);
+        marker.Node.Position += new Vector3(0, 500, 0);
+        _stage.Step();
+        var moved = Screenshot(renderer);
+
+        Assert.Equal((0, true), (LargestDifference(first, pulsed), LargestDifference(first, moved) > 100));
+    }
+
+    private Box StillBox(string name, float offset) =>
+        _stage
+            .Root.Child(name)
+            .DockTop(200, offset: offset, sideMargin: 100)
+            .Add(
+                new Box
+                {
+                    Color = Color.White.WithAlpha(0.9f),
+                    Radius = 40,
+                    BorderWidth = 6,
+                    BorderColor = new Color(0.2f, 0.4f, 0.6f),
+                    ShadowDepth = 12,
+                    ShadowColor = Color.Black.WithAlpha(0.5f),
+                }
+            );
+
+    private bool DrawFrame(Renderer renderer, SKSurface screen)
+    {
+        _stage.Step();
+        return renderer.Draw(screen, SKRect.Create(750, 1624));
+    }
+
+    private static SKBitmap Screenshot(Renderer renderer) => SKBitmap.Decode(renderer.Screenshot(750, 1624));
+
+    private static int LargestDifference(SKBitmap these, SKBitmap those)
+    {
+        var largest = 0;
+        foreach (var (one, other) in these.Pixels.Zip(those.Pixels))
+            largest = Math.Max(
+                largest,
+                Math.Max(
+                    Math.Max(Math.Abs(one.Red - other.Red), Math.Abs(one.Green - other.Green)),
+                    Math.Max(Math.Abs(one.Blue - other.Blue), Math.Abs(one.Alpha - other.Alpha))
+                )
+            );
+        return largest;
+    }
+
     private int BrightnessAt(Vector2 point)
     {
         using var renderer = new Renderer(_stage.Loop);

@@ -14,7 +14,7 @@ internal sealed partial class DesktopProcess : IDisposable
     private readonly Process _process;
     private readonly string _logPath;
 
-    public DesktopProcess(string profileFolder)
+    public DesktopProcess(string profileFolder, int? scale = null)
     {
         _logPath = Path.Combine(profileFolder, "mivolane.log");
         File.Delete(_logPath);
@@ -22,7 +22,10 @@ internal sealed partial class DesktopProcess : IDisposable
             AppContext.BaseDirectory,
             "Mivolane.Desktop" + (OperatingSystem.IsWindows() ? ".exe" : "")
         );
-        _process = Process.Start(program, ["--profile", profileFolder]);
+        _process = Process.Start(
+            program,
+            scale is { } given ? ["--profile", profileFolder, "--scale", $"{given}"] : ["--profile", profileFolder]
+        );
     }
 
     public double ResidentMegabytes

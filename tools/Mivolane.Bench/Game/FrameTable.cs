@@ -9,6 +9,9 @@ internal static class FrameTable
     private const double LargeLimitMs = 16;
     private const int IdleLimitBytes = 1024;
 
+    // Among fewer frames the 99th percentile is the worst one, and is printed as that.
+    private const int LeastFramesForPercentile = 100;
+
     // The window starts 60 frames a second, and collects young garbage while it would sleep between two.
     private const double BeatMs = 1000.0 / 60;
 
@@ -19,13 +22,16 @@ internal static class FrameTable
         var misses = 0;
         foreach (var ((name, one), (_, two)) in small.Zip(large))
         {
-            var met = one.Percentile99Ms < SmallLimitMs && two.Percentile99Ms < LargeLimitMs;
+            var met = Held(one) < SmallLimitMs && Held(two) < LargeLimitMs;
             misses += met ? 0 : 1;
             Console.WriteLine(
                 $"{(met ? "" : "MISSED"), -8}{name, -30}{one.Count, 7}{Times(one)}   {Times(two)}{two.BytesPerFrame, 13}"
             );
         }
 
+        Console.WriteLine(
+            $"A stop of fewer than {LeastFramesForPercentile} frames has no p99 (-): its worst frame is held against the target."
+        );
         Console.WriteLine();
         var idleBytes = small
             .Concat(large)
@@ -34,11 +40,11 @@ internal static class FrameTable
         return Verdict.Report(
                 misses == 0,
                 $"{small.Count - misses} of {small.Count} stops are smooth",
-                $"p99 under {SmallLimitMs} ms at scale 1 and {LargeLimitMs} ms at scale 2"
+                $"p99, or the worst of fewer frames, under {SmallLimitMs} ms at scale 1 and {LargeLimitMs} ms at scale 2"
             )
             & Verdict.Report(
                 idleBytes < IdleLimitBytes,
-                $"the idle map allocates {idleBytes} bytes a frame",
+                $"the idle map allocates {idleBytes} bytes a frame on all threads",
                 $"under {IdleLimitBytes}"
             )
             & ReportCollections(small, 1)
@@ -59,6 +65,11 @@ internal static class FrameTable
 
     private static string Headings => $"{"p50", 7}{"p99", 7}{"worst", 7}";
 
+    private static double Held(FrameCosts costs) =>
+        costs.Count < LeastFramesForPercentile ? costs.WorstMs : costs.Percentile99Ms;
+
     private static string Times(FrameCosts costs) =>
-        $"{costs.MedianMs, 7:0.0}{costs.Percentile99Ms, 7:0.0}{costs.WorstMs, 7:0.0}";
+        costs.Count < LeastFramesForPercentile
+            ? $"{costs.MedianMs, 7:0.0}{"-", 7}{costs.WorstMs, 7:0.0}"
+            : $"{costs.MedianMs, 7:0.0}{costs.Percentile99Ms, 7:0.0}{costs.WorstMs, 7:0.0}";
 }

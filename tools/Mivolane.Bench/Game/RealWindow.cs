@@ -2,12 +2,15 @@ using Mivolane.Host.Driving;
 
 namespace Mivolane.Bench.Game;
 
-/// <summary>What only the real window shows: how soon it comes up, and what it costs on the map and minimised.</summary>
+/// <summary>What only the real window shows: how soon it comes up, and what it costs at rest on the map and minimised.</summary>
 internal static class RealWindow
 {
     private const int Starts = 5;
     private const int FirstFrameLimitMs = 1000;
     private const double MinimisedLimitPercent = 1;
+
+    // Of one core, at rest on the map, by the scale of the window.
+    private static readonly (int Scale, double LimitPercent)[] RestLimits = [(1, 10), (2, 15)];
 
     private static readonly TimeSpan Watch = TimeSpan.FromSeconds(5);
 
@@ -18,13 +21,16 @@ internal static class RealWindow
         {
             GameDriver.StartOnMap(options: new() { ProfileFolder = profile.FullName, Now = null }).Dispose();
             if (await TimeStartsAsync(profile.FullName) is not { } median)
-                return Verdict.Skip("the first frame and the minimised window", "no window could be opened");
+                return Verdict.Unmeasured("the real window", "no window could be opened");
 
-            return Verdict.Report(
-                    median < FirstFrameLimitMs,
-                    $"the first frame comes {median} ms after the process starts, as the median of {Starts}",
-                    $"under {FirstFrameLimitMs} ms"
-                ) & await WatchAsync(profile.FullName);
+            var met = Verdict.Report(
+                median < FirstFrameLimitMs,
+                $"the first frame comes {median} ms after the process starts, as the median of {Starts}",
+                $"under {FirstFrameLimitMs} ms"
+            );
+            foreach (var (scale, limit) in RestLimits)
+                met &= await WatchAsync(profile.FullName, scale, limit);
+            return met;
         }
         finally
         {
@@ -45,24 +51,34 @@ internal static class RealWindow
         return times.Order().ElementAt(Starts / 2);
     }
 
-    private static async Task<bool> WatchAsync(string profile)
+    /// <summary>At rest on the map at the given scale; minimised too at the smallest.</summary>
+    private static async Task<bool> WatchAsync(string profile, int scale, double restLimit)
     {
-        using var game = new DesktopProcess(profile);
+        using var game = new DesktopProcess(profile, scale);
 
         // Until the map is up and the compiler has come to rest.
         await Task.Delay(3 * Watch, TimeProvider.System);
-        var playing = await game.WatchProcessorAsync(Watch);
+        var resting = await game.WatchProcessorAsync(Watch);
+        var met = Verdict.Report(
+            resting <= restLimit,
+            $"at rest on the map at scale {scale}, the window takes {resting:0.0}% of a core",
+            $"at most {restLimit}%"
+        );
+        if (scale != RestLimits[0].Scale)
+            return met;
+
         var isSmall = Verdict.Report(
             game.ResidentMegabytes < MemoryOverTurns.LimitMegabytes,
-            $"{game.ResidentMegabytes:0} MB resident in the window on the map, at {playing:0}% of a core",
+            $"{game.ResidentMegabytes:0} MB resident in the window on the map",
             $"under {MemoryOverTurns.LimitMegabytes} MB"
         );
         if (!await game.MinimiseAsync())
-            return isSmall & Verdict.Skip("the minimised window", "it takes xdotool and a window manager");
+            return met & isSmall & Verdict.Unmeasured("the minimised window", "it takes xdotool and a window manager");
 
         await Task.Delay(Watch, TimeProvider.System);
         var minimised = await game.WatchProcessorAsync(Watch);
-        return isSmall
+        return met
+            & isSmall
             & Verdict.Report(
                 minimised < MinimisedLimitPercent,
                 $"{minimised:0.0}% of a core while minimised",

@@ -32,11 +32,13 @@ internal static class ServerCommand
                     cancelled
                 );
                 await using var small = await BenchServer.StartAsync(given.GetValue(folder)!, 1_000, cancelled);
+                // The ranking comes first, while both servers are fresh and have done the same: after the check-ins,
+                // the large one would answer from a store that they had grown and warmed.
                 bool[] met =
                 [
+                    await RankingGrowth.RunAsync(small, large, given.GetValue(calls)),
                     await CheckInThroughput.RunAsync(large, given.GetValue(clients), given.GetValue(seconds)),
                     await FunctionLatency.RunAsync(large, given.GetValue(calls)),
-                    await RankingGrowth.RunAsync(small, large, given.GetValue(calls)),
                 ];
                 return met.Contains(false) ? 1 : 0;
             }

@@ -22,9 +22,14 @@ public sealed class GroundGraphic(BoardData data) : MapGraphic
 
     private Ahead<GroundPainter>? _making;
 
+    // Whether it drew every tile from those of its own scale, at rest: painted tiles stay until it is drawn again.
+    private bool _isSettled;
+
     private GroundTileCache Tiles => _tiles ??= new GroundTileCache(MadePainter(), Loop);
 
     private GroundPainter Painter => Tiles.Painter;
+
+    protected override bool IsSettled => _isSettled;
 
     /// <summary>
     /// Has the painter made on a worker, since it takes longer than a frame lasts, instead of in the first frame that
@@ -38,6 +43,7 @@ public sealed class GroundGraphic(BoardData data) : MapGraphic
 
     protected override void Draw(in DrawContext context, in MapView view)
     {
+        _isSettled = false;
         if (context.IsBehindBlur)
         {
             DrawBehindBlur(context, view);
@@ -51,11 +57,15 @@ public sealed class GroundGraphic(BoardData data) : MapGraphic
 
         context.Paint.IsAntialias = false;
         context.Paint.Color = Painter.Sea;
+        var isWhole = true;
         foreach (var tile in GroundTile.Covering(area, scale))
         {
-            if (!TryDraw(context, view, tile))
-                DrawStandIn(context, view, tile);
+            if (TryDraw(context, view, tile))
+                continue;
+            DrawStandIn(context, view, tile);
+            isWhole = false;
         }
+        _isSettled = isWhole && view.IsSteady;
 
         if (view.IsSteady)
         {

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Mivolane.Game.Board.Route;
 using SkiaSharp;
 
@@ -27,12 +28,58 @@ public sealed class LinesGraphic(IEnumerable<IReadOnlyList<LineSegment>> lines) 
 
     private readonly List<Run> _runs = [];
 
+    // What the last frame stroked, and in which view: the lines are settled while those would be stroked again.
+    private List<Stroke> _strokes = [];
+    private List<Stroke> _lastStrokes = [];
+    private MapView _lastView;
+
+    /// <summary>
+    /// Stroking every run twice is a third of the cost of a frame on the map, so at rest the renderer keeps the lines
+    /// as pixels with the ground below them. Panned by a fraction of a pixel, a view that has just come to rest is
+    /// drawn again on whole pixels.
+    /// </summary>
+    protected override bool IsSettled
+    {
+        get
+        {
+            if (!_lastView.IsSteady)
+                return false;
+            CollectStrokes(_lastView);
+            return CollectionsMarshal.AsSpan(_strokes).SequenceEqual(CollectionsMarshal.AsSpan(_lastStrokes));
+        }
+    }
+
     protected override void Draw(in DrawContext context, in MapView view)
     {
-        context.Paint.IsStroke = true;
+        CollectStrokes(view);
+        (_lastView, _lastStrokes, _strokes) = (view, _strokes, _lastStrokes);
+
+        var paint = context.Paint;
+        paint.IsStroke = true;
         var squareEndsBelow = SquareEndsBelow * MathF.Max(1, context.ScreenScale);
-        DrawLines(context, view, lifted: false, squareEndsBelow);
-        DrawLines(context, view, lifted: true, squareEndsBelow);
+        foreach (var stroke in _lastStrokes)
+        {
+            paint.Color = stroke.Color.ToSkia(context.Opacity);
+            paint.StrokeWidth = stroke.Width;
+            paint.StrokeCap = stroke.Width < squareEndsBelow ? SKStrokeCap.Square : SKStrokeCap.Round;
+            if (stroke.DashUnit == 0)
+            {
+                context.Canvas.DrawLine(view.ToPixel(stroke.From), view.ToPixel(stroke.To), paint);
+                continue;
+            }
+
+            var (from, to) = (stroke.From, stroke.To);
+            var (length, direction) = (Vector2.Distance(from, to), Vector2.Normalize(to - from));
+            for (var start = 0f; start < length; start += DashPeriod * stroke.DashUnit)
+            {
+                var end = MathF.Min(length, start + DashLength * stroke.DashUnit);
+                context.Canvas.DrawLine(
+                    view.ToPixel(from + direction * start),
+                    view.ToPixel(from + direction * end),
+                    paint
+                );
+            }
+        }
     }
 
     private static Rect BoundsOf(LineSegment segment) =>
@@ -43,36 +90,14 @@ public sealed class LinesGraphic(IEnumerable<IReadOnlyList<LineSegment>> lines) 
         && (run.First.Color, run.First.Width, run.First.IsDashed) == (next.Color, next.Width, next.IsDashed)
         && Vector2.Dot(Vector2.Normalize(run.To - run.First.From), Vector2.Normalize(next.To - next.From)) > 0.99999f;
 
-    private static SKPaint StrokeWith(SKPaint paint, float width, float squareEndsBelow)
+    private void CollectStrokes(in MapView view)
     {
-        paint.StrokeWidth = width;
-        paint.StrokeCap = width < squareEndsBelow ? SKStrokeCap.Square : SKStrokeCap.Round;
-        return paint;
+        _strokes.Clear();
+        CollectStrokes(view, lifted: false);
+        CollectStrokes(view, lifted: true);
     }
 
-    private static void Stroke(in DrawContext context, in MapView view, in Run run, SKPaint paint)
-    {
-        var from = run.First.From;
-        if (!run.First.IsDashed)
-        {
-            context.Canvas.DrawLine(view.ToPixel(from), view.ToPixel(run.To), paint);
-            return;
-        }
-
-        var unit = MapDetail.ThinnestLine(view.Zoom);
-        var (length, direction) = (Vector2.Distance(from, run.To), Vector2.Normalize(run.To - from));
-        for (var start = 0f; start < length; start += DashPeriod * unit)
-        {
-            var end = MathF.Min(length, start + DashLength * unit);
-            context.Canvas.DrawLine(
-                view.ToPixel(from + direction * start),
-                view.ToPixel(from + direction * end),
-                paint
-            );
-        }
-    }
-
-    private void DrawLines(in DrawContext context, in MapView view, bool lifted, float squareEndsBelow)
+    private void CollectStrokes(in MapView view, bool lifted)
     {
         var area = view.Area.Inflate(Reach);
         var thinnest = MapDetail.ThinnestLine(view.Zoom);
@@ -84,15 +109,18 @@ public sealed class LinesGraphic(IEnumerable<IReadOnlyList<LineSegment>> lines) 
             foreach (var run in _runs)
             {
                 var width = (MathF.Max(run.First.Width, thinnest) + Casing * thinnest) * view.Scale.X;
-                Stroke(context, view, run, StrokeWith(context.PaintWith(Color.White), width, squareEndsBelow));
+                _strokes.Add(StrokeOf(run, Color.White, width, thinnest));
             }
             foreach (var run in _runs)
             {
                 var width = MathF.Max(run.First.Width, thinnest) * view.Scale.X;
-                Stroke(context, view, run, StrokeWith(context.PaintWith(run.First.Color), width, squareEndsBelow));
+                _strokes.Add(StrokeOf(run, run.First.Color, width, thinnest));
             }
         }
     }
+
+    private static Stroke StrokeOf(in Run run, Color color, float width, float thinnest) =>
+        new(run.First.From, run.To, color, width, run.First.IsDashed ? thinnest : 0);
 
     private void CollectRuns(LineSegment[] segments, Rect area, bool lifted)
     {
@@ -112,4 +140,7 @@ public sealed class LinesGraphic(IEnumerable<IReadOnlyList<LineSegment>> lines) 
 
     /// <summary>Segments in a straight row, which one stroke draws.</summary>
     private readonly record struct Run(LineSegment First, Vector2 To);
+
+    /// <summary>A run as it is stroked, its width in pixels; dashed where the unit of its dashes is above 0.</summary>
+    private readonly record struct Stroke(Vector2 From, Vector2 To, Color Color, float Width, float DashUnit);
 }

@@ -11,11 +11,17 @@ public sealed class RegionsGraphic(IReadOnlyList<BoardData.Region> regions) : Ma
 
     private Stamp[] _names = [];
 
+    // At rest the names are lettered at the view's scale, and stay so.
+    private bool _isSettled;
+
+    protected override bool IsSettled => _isSettled;
+
     protected override void Awake() => _names = [.. regions.Select(Letter)];
 
     protected override void Draw(in DrawContext context, in MapView view)
     {
         var opacity = MapDetail.RegionOpacity(view.Zoom);
+        _isSettled = opacity <= 0 || view.IsSteady && !context.IsBehindBlur;
         if (opacity <= 0)
             return;
 

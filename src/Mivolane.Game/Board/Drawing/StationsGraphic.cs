@@ -26,14 +26,33 @@ public sealed class StationsGraphic : MapGraphic
     private readonly List<(SKPoint, float)> _reachedDots = [];
     private long _lastFrame = -2;
 
+    // Whether every board on screen was drawn as sharp as it is going to be.
+    private bool _isSettled;
+
     public StationsGraphic(IEnumerable<StationStatus> stations, IReadOnlySet<int> junctions)
     {
         foreach (var station in stations)
             _signs.Add(station.backgroud.Bounds.Center, new Sign(station, junctions.Contains(station.stationId)));
     }
 
+    protected override bool IsSettled
+    {
+        get
+        {
+            if (!_isSettled)
+                return false;
+            foreach (var sign in _visible)
+            {
+                if (sign.Color != sign.Station.backgroud.Color)
+                    return false;
+            }
+            return true;
+        }
+    }
+
     protected override void Draw(in DrawContext context, in MapView view)
     {
+        _isSettled = view.IsSteady && !context.IsBehindBlur;
         _signs.Collect(view.Area.Inflate(Reach), _visible);
         context.Paint.IsAntialias = false;
         var boards = MapDetail.BoardOpacity(view.Zoom);
@@ -93,6 +112,7 @@ public sealed class StationsGraphic : MapGraphic
                 : sharpness is > 0.9f and < 1.7f;
             if (!isGoodEnough && (budget-- > 0 || sharpness < 0.5f))
                 stamp.Rasterise(view.IsSteady ? scale : scale * 1.3f);
+            _isSettled &= isGoodEnough;
 
             var centre = view.ToPixel(sign.Station.backgroud.Bounds.Center);
             if (view.IsSteady && stamp.Scale == scale)

@@ -7,6 +7,7 @@ using SkiaSharp;
 
 namespace Mivolane.Game.Tests.Board.Drawing;
 
+[Collection(nameof(AloneInTheProcess))]
 public sealed class MapDrawingTests
 {
     // Clear of the buttons, the notices and the character, which move.
@@ -42,6 +43,31 @@ public sealed class MapDrawingTests
         var reached = Palette.Base.ToSkia();
         Assert.DoesNotContain(reached, before);
         Assert.Contains(reached, Pixels(game));
+    }
+
+    [Fact]
+    public void The_pixels_kept_of_a_map_at_rest_follow_a_lines_colour()
+    {
+        using var game = GameDriver.StartOnMap();
+        game.Bench(30);
+        var marked = new Color(1, 0, 1);
+        var route = game.Resolve<RouteManagerProvider>();
+        foreach (var segment in Enumerable.Range(1, 100).SelectMany(line => route.GetRouteLine($"{line}")))
+            segment.Color = marked;
+        game.Bench(1);
+
+        // Drawn by the renderer that has kept the map's pixels, not by a fresh one.
+        var shot = Path.Combine(Path.GetTempPath(), $"mivolane-{Guid.NewGuid():N}.png");
+        try
+        {
+            game.Shot(shot);
+            using var screen = SKBitmap.Decode(shot);
+            Assert.Contains(marked.ToSkia(), screen.Pixels);
+        }
+        finally
+        {
+            File.Delete(shot);
+        }
     }
 
     [Fact]
