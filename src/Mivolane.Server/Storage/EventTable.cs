@@ -15,14 +15,7 @@ internal sealed class EventTable(Sql sql)
                 body
             )
             .GetValueOrDefault();
-        sql.Execute(
-            """
-            DELETE FROM events
-            WHERE id IN (SELECT id FROM events WHERE account = ?1 ORDER BY id DESC LIMIT -1 OFFSET ?2)
-            """,
-            account.Key,
-            kept
-        );
+        NewestRows.Keep(sql, "events", account, kept);
         return id;
     }
 }

@@ -19,14 +19,7 @@ internal sealed class SessionTable(Sql sql)
             account.Key,
             now.ToUnixTimeSeconds()
         );
-        sql.Execute(
-            """
-            DELETE FROM sessions
-            WHERE id IN (SELECT id FROM sessions WHERE account = ?1 ORDER BY id DESC LIMIT -1 OFFSET ?2)
-            """,
-            account.Key,
-            KeptPerAccount
-        );
+        NewestRows.Keep(sql, "sessions", account, KeptPerAccount);
         return ticket;
     }
 
