@@ -78,8 +78,8 @@ public sealed class Renderer(FrameLoop loop) : IDisposable
     private long _settledMade;
 
     // Lets Skia choose its routines for the processor's vector instructions. Over the benchmark's tour of every screen
-    // the median frames add up to 9 % less at scale 1 and 10 % less at scale 2, the title's by half; the map at rest,
-    // mostly copies, costs the same.
+    // the median frames add up to 9 % less at scale 1 and 10 % less at scale 2, the title's by half at scale 2; the map
+    // at rest, mostly copies, costs the same.
     static Renderer() => SKGraphics.Init();
 
     public Color Background { get; set; } = Color.White;
