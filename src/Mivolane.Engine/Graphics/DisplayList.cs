@@ -12,16 +12,12 @@ public readonly record struct DisplayItem(Node Node, Graphic? Graphic, Matrix3x2
 }
 
 /// <summary>
-/// Everything on screen from back to front: by layer, then by scene, then what was brought to front after what was not,
-/// then in tree order. Drawing and hit tests both read it, so what is seen is what is hit.
+/// Everything on screen from back to front: by layer, then by scene, then in tree order. Drawing and hit tests both
+/// read it, so what is seen is what is hit.
 /// </summary>
 public sealed class DisplayList(FrameLoop loop)
 {
-    // Room enough in an order for all that is ever brought to front, with the scene's place above it.
-    private const int SceneShift = 40;
-
     private readonly List<List<DisplayItem>> _layers = [];
-    private readonly List<List<long>> _orders = [];
     private readonly List<DisplayItem> _items = [];
     private bool _isCurrent;
 
@@ -70,52 +66,18 @@ public sealed class DisplayList(FrameLoop loop)
     private void Collect()
     {
         var screen = new Rect(Vector2.Zero, loop.ScreenSize);
-        Visit(loop.Root, Matrix3x2.Identity, 1, screen, 0, 0);
+        Visit(loop.Root, Matrix3x2.Identity, 1, screen, 0);
         for (var i = 0; i < loop.Scenes.Loaded.Count; i++)
-            Visit(loop.Scenes.Loaded[i], Matrix3x2.Identity, 1, screen, 0, (long)(i + 1) << SceneShift);
+            Visit(loop.Scenes.Loaded[i], Matrix3x2.Identity, 1, screen, 0);
 
         _items.Clear();
-        for (var i = 0; i < _layers.Count; i++)
+        foreach (var layer in _layers)
         {
-            AddInOrder(_layers[i], _orders[i]);
-            _layers[i].Clear();
-            _orders[i].Clear();
+            _items.AddRange(layer);
+            layer.Clear();
         }
         ClipToHole();
         _isCurrent = true;
-    }
-
-    // The items of a layer come in tree order, scene by scene, so only what was brought to front needs moving. Few
-    // orders are in use at once, so going through the layer once for each is cheap, and it allocates nothing.
-    private void AddInOrder(List<DisplayItem> layer, List<long> orders)
-    {
-        var isSorted = true;
-        for (var i = 1; i < orders.Count && isSorted; i++)
-            isSorted = orders[i - 1] <= orders[i];
-        if (isSorted)
-        {
-            _items.AddRange(layer);
-            return;
-        }
-
-        var done = long.MinValue;
-        while (true)
-        {
-            var next = long.MaxValue;
-            foreach (var order in orders)
-            {
-                if (order > done && order < next)
-                    next = order;
-            }
-            if (next == long.MaxValue)
-                return;
-            for (var i = 0; i < orders.Count; i++)
-            {
-                if (orders[i] == next)
-                    _items.Add(layer[i]);
-            }
-            done = next;
-        }
     }
 
     // Behind a graphic that covers the whole screen but for a hole, only what shows through the hole is drawn. Areas that
@@ -154,7 +116,7 @@ public sealed class DisplayList(FrameLoop loop)
         item is { Graphic.Hole: not null, Opacity: >= 1, ToScreen.M12: 0 }
         && item.ScreenBounds.Intersect(item.Clip).Contains(screen);
 
-    private void Visit(Node node, in Matrix3x2 parentToScreen, float opacity, Rect clip, int layer, long order)
+    private void Visit(Node node, in Matrix3x2 parentToScreen, float opacity, Rect clip, int layer)
     {
         if (!node.ActiveSelf || node.Hidden || node.Camera is { IsRunning: false })
             return;
@@ -170,32 +132,21 @@ public sealed class DisplayList(FrameLoop loop)
         opacity *= node.Opacity;
         layer = node.Layer ?? layer;
         while (_layers.Count <= layer)
-        {
             _layers.Add([]);
-            _orders.Add([]);
-        }
-
-        // What lies below a node that was brought to front stays in front of the node's other content.
-        if (node.FrontOrder > 0)
-            order = Math.Max(order, (order >> SceneShift << SceneShift) + node.FrontOrder);
-        var items = _layers[layer];
-        var count = items.Count;
 
         if (node.BlocksInput && node.Scene.TakesInput)
-            items.Add(new DisplayItem(node, null, toScreen, opacity, clip));
+            _layers[layer].Add(new DisplayItem(node, null, toScreen, opacity, clip));
 
         // Applied after the input area, so that a pressed button does not shrink away from under the finger.
         if (node.Squeeze != 1)
             toScreen = Matrix3x2.CreateScale(node.Squeeze, node.ArrangedRect.Center) * toScreen;
         if (opacity > 0)
-            AddGraphics(node, toScreen, opacity, clip, items);
-        for (var i = items.Count - count; i > 0; i--)
-            _orders[layer].Add(order);
+            AddGraphics(node, toScreen, opacity, clip, _layers[layer]);
 
         if (node.ClipsChildren)
             clip = clip.Intersect(node.ArrangedRect.Transform(toScreen));
         for (var i = 0; i < node.Children.Count; i++)
-            Visit(node.Children[i], toScreen, opacity, clip, layer, order);
+            Visit(node.Children[i], toScreen, opacity, clip, layer);
     }
 
     private static void AddGraphics(Node node, in Matrix3x2 toScreen, float opacity, Rect clip, List<DisplayItem> layer)

@@ -29,7 +29,6 @@ public sealed class FrameLoop : IDisposable
     private readonly FrameContext _context;
     private long _lastTimestamp;
     private float _unspentFixedTime;
-    private long _frontOrders;
 
     /// <param name="settings">What the loop runs on.</param>
     /// <param name="installProject">Binds what lasts for the whole run.</param>
@@ -82,8 +81,6 @@ public sealed class FrameLoop : IDisposable
     internal ComponentRunner Components { get; }
     internal WaitList Waits { get; }
     internal TweenRunner Tweens { get; }
-
-    internal long NextFrontOrder() => ++_frontOrders;
 
     /// <summary>Runs one frame, without drawing it.</summary>
     public void Tick()

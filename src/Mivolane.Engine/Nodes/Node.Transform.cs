@@ -50,15 +50,6 @@ public partial class Node
     /// <summary>Lifts the node and all below it out of tree order; higher layers draw in front.</summary>
     public int? Layer { get; set; }
 
-    /// <summary>
-    /// Above 0 once <see cref="BringToFront"/> was called: within its layer and scene the node and all below it draw in
-    /// front of what was never brought to front, and of what was brought to front before it.
-    /// </summary>
-    public long FrontOrder { get; private set; }
-
-    /// <summary>Puts the node in front of everything on its layer, until something else is brought to front.</summary>
-    public void BringToFront() => FrontOrder = Loop.NextFrontOrder();
-
     /// <summary>When set, the node's children stand in world units and are seen through this camera.</summary>
     public Camera? Camera { get; set; }
 

@@ -19,21 +19,13 @@ public static class Dialogs
         {
             animationWrapper = wrapper,
             blurBackGround = backdrop,
-            shield = root.Shield(),
+            shield = root.DialogRoot("Shield"),
         };
         return new Dialog(root.Add(animator), card);
     }
 
-    /// <summary>An inactive node that, once switched on, swallows every tap on the screen and comes to the front.</summary>
+    /// <summary>An inactive node that, once switched on, swallows every tap on the screen.</summary>
     public static Node DialogRoot(this ISceneObject parent, string name)
-    {
-        var root = parent.Shield(name);
-        root.Add(new ComesToFront());
-        return root;
-    }
-
-    /// <summary>An inactive node that, once switched on, swallows the taps on the screen that nothing in front of it takes.</summary>
-    public static Node Shield(this ISceneObject parent, string name = "Shield")
     {
         // Larger than its parent, which may be fitted between the system's bars.
         const float beyond = -200;

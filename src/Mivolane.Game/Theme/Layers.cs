@@ -11,14 +11,22 @@ public enum Layer
     Panels,
     Cover,
 
-    /// <summary>Also the effects that celebrate what the dialogs show.</summary>
     Dialogs,
+
+    /// <summary>
+    /// What celebrates a dialog's news falls over its card, even when it starts before the card opens. A question that
+    /// the player asks for over a celebration stands higher, on <see cref="Questions"/> or with the common pop-ups.
+    /// </summary>
+    Effects,
 
     /// <summary>
     /// The notices of cleared missions, which come during a turn's speeches and pop-ups. While a sliding panel is up
     /// they go down to the pages, since they would hide the panel's title bar.
     /// </summary>
     Notices,
+
+    /// <summary>What the player may call up at any moment of a story, such as the tutorial's way out.</summary>
+    Questions,
 
     /// <summary>The title hides the scene that loads behind it.</summary>
     Title,

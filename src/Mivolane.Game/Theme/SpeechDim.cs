@@ -1,6 +1,6 @@
 namespace Mivolane.Game.Theme;
 
-/// <summary>Dims the map by as much as the speaking character has risen, and brings the speech to the front as it opens.</summary>
+/// <summary>Dims the map by as much as the speaking character has risen.</summary>
 public sealed class SpeechDim : Component
 {
     private const float Deepest = 0.28f;
@@ -10,8 +10,6 @@ public sealed class SpeechDim : Component
 
     protected override void LateUpdate()
     {
-        if (chara.ActiveSelf && !dim.Node.ActiveSelf)
-            Node.BringToFront();
         dim.SetActive(chara.ActiveSelf);
         if (chara.ActiveSelf)
             dim.Alpha = Deepest * Math.Clamp(chara.LocalPosition.Y / Speeches.RaisedY, 0, 1);

@@ -48,7 +48,7 @@ public static class Speeches
         root.Add(new SpeechDim { dim = dim, chara = chara.Node });
 
         var dialog = root.Child("Dialog").Fill().Inactive();
-        dialog.Shield().SetActive(true);
+        dialog.DialogRoot("Shield").SetActive(true);
         var bubble = dialog
             .Box(Palette.Card, 44)
             .Shadowed()

@@ -12,9 +12,6 @@ public static class TutorialSceneLayout
     private const int NextStationId = 1040;
     private const float CheckButtonRaisedY = 608;
 
-    /// <summary>Over the story, whose dialogs come to the front as they open and would hide the skip button.</summary>
-    private const Layer WayOutLayer = Layer.Panels;
-
     /// <summary>Yields after each large piece, since the whole takes longer than a frame lasts.</summary>
     public static IEnumerable<string> Build(Scene scene)
     {
@@ -22,8 +19,7 @@ public static class TutorialSceneLayout
         CharacterLayout.ReadAhead(scene.Loop);
         OverlayLayout.BuildSound(scene);
         var popUps = PopUpLayout.Build(scene);
-        // With the way out of the tutorial, whose dialog may open over them.
-        EffectLayout.Build(scene, WayOutLayer);
+        EffectLayout.Build(scene);
         yield return "effects";
 
         var trainMap = scene.Layer(Layer.Map).Inactive();
@@ -50,7 +46,7 @@ public static class TutorialSceneLayout
         yield return "introduction";
 
         var finish = TutorialDialogLayout.BuildFinish(canvas);
-        var wayOut = canvas.Layer(WayOutLayer, "WayOut");
+        var wayOut = canvas.Layer(Layer.Questions, "WayOut");
         var footer = BuildFooter(wayOut, out var skipButton);
         var skip = TutorialDialogLayout.BuildSkip(wayOut);
 

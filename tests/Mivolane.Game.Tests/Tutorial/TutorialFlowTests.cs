@@ -84,6 +84,25 @@ public sealed partial class TutorialFlowTests : IDisposable
     }
 
     [Fact]
+    public void What_a_speech_points_at_stands_in_front_of_the_dim_that_it_lays_over_the_map()
+    {
+        var tutorial = _game.Find<TutorialManager>();
+        _game.TapWhenReady("OnCharaPanelNextButton");
+        Read(TutorialText.SpeechList[0], TutorialText.GetTicketMessage);
+        _game.WaitForText(Tag().Replace(TutorialText.SpeechList[1], ""));
+        _game.WaitForButton("SpeechOk");
+
+        var dim = ShownPixels.Of(_game, _game.Find<SpeechDim>().dim.Node);
+        Assert.True(dim.Count > 100_000, "the map is not dimmed");
+        foreach (var pointedAt in new[] { tutorial.ticketsImage, _game.Find<SpeechCompanion>().Node })
+        {
+            // Their shadows and smoothed edges let a little of the dim through.
+            var shown = ShownPixels.Of(_game, pointedAt);
+            Assert.InRange(shown.Within(dim), 0, shown.Count / 10);
+        }
+    }
+
+    [Fact]
     public void The_end_waits_for_the_network_to_come_back()
     {
         _game.SetNetwork(false);

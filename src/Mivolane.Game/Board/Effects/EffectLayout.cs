@@ -2,10 +2,9 @@ namespace Mivolane.Game.Board.Effects;
 
 public static class EffectLayout
 {
-    /// <summary>On the layer of the dialogs that the effects celebrate.</summary>
-    public static EffectManager Build(Scene scene, Layer layer = Layer.Dialogs) =>
+    public static EffectManager Build(Scene scene) =>
         scene
-            .Layer(layer, "Effects")
+            .Layer(Layer.Effects)
             .Add(
                 new EffectManager
                 {

@@ -54,11 +54,9 @@ public sealed class EffectManager : Component, EffectManagerProvider
         InstantiateEffect(template, scale, rect.ScreenRect.Center);
     }
 
-    // In front of the dialogs that are open now, and behind those that open later.
     private void InstantiateEffect(Action<Node> template, Vector3 scale, Vector2 position)
     {
         var effect = Node.Child("Effect");
-        effect.BringToFront();
         effect.LocalScale = scale;
         effect.Position = new Vector3(position, 0);
         template(effect);

@@ -26,7 +26,7 @@ public static class MissionPageLayout
                 groupTemplate = new(MissionPanelController.GroupMissionCellHeight, GroupRow),
                 detailSlide = sheet.Slide,
                 modalBackdrop = backdrop,
-                shield = sheet.Slide.Shield(),
+                shield = sheet.Slide.DialogRoot("Shield"),
             }
         );
         closeButton.OnClick(page.OnClickCloseDetailButton).WithTapSound();

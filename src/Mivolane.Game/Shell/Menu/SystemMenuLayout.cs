@@ -98,7 +98,8 @@ public static class SystemMenuLayout
 
     private static Node QuitDialog(MainSceneFrame frame)
     {
-        var root = frame.Dialogs.DialogRoot("QuitDialog");
+        // The player may ask to leave while a celebration still plays.
+        var root = frame.Dialogs.Layer(Layer.Questions).DialogRoot("QuitDialog");
         var card = root.DialogCard();
         card.Picture("menu/quit", 0, 240).AlignSelf(Align.Center);
         card.DialogTitle("ミボラネを終了しますか？");

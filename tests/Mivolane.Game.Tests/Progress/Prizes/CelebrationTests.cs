@@ -60,6 +60,28 @@ public sealed class CelebrationTests
     }
 
     [Theory]
+    [InlineData(1, false)]
+    [InlineData(5, true)]
+    public void What_celebrates_a_prize_falls_over_its_card_as_it_opens(int stage, bool isLapEnd)
+    {
+        using var game = LineEnds.OfStage(lap: 1, stage);
+        game.WaitForScene(SceneName.MAIN_SCENE);
+        var card = game.Find<PrizePanelController>().popupPanel;
+        game.PlayUntil(_ => card.PopUp.IsActive());
+        if (isLapEnd)
+        {
+            game.TapWhenReady(Next);
+            game.StepUntil(() => !card.PopUp.IsActive());
+            game.StepUntil(() => card.PopUp.IsActive());
+        }
+        // Nearly open: once it is, stars take the place of what fell before.
+        game.StepUntil(() => card.Medal.Node.ScreenRect.Size.X > 300);
+
+        var effects = ShownPixels.Of(game, game.Find<EffectManager>().Node);
+        Assert.InRange(effects.Within(card.Medal.Node.ScreenRect), 500, int.MaxValue);
+    }
+
+    [Theory]
     [InlineData(4, false)]
     [InlineData(5, true)]
     public void Past_the_first_lap_no_stage_earns_a_medal(int stage, bool isLapEnd)
