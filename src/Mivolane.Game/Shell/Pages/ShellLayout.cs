@@ -14,9 +14,12 @@ public static class ShellLayout
 {
     private const float ViewButtonSize = 92;
 
-    /// <summary>Where a tab's mark sits from its middle: at the upper right of its icon.</summary>
-    private const float MarkX = 42,
-        MarkY = 42;
+    /// <summary>Where a tab's marks sit from its middle, clear of its icon: the unread dot at the upper right of it.</summary>
+    private const float MarkX = 46,
+        MarkY = 44;
+
+    /// <summary>The reward mark stands on the other side of the icon, so that a tab can carry both marks apart.</summary>
+    private const float RewardMarkX = -52;
 
     /// <summary>Comes after the footprint pop-up, which the shell opens.</summary>
     public static MainShell Build(MainSceneFrame frame)
@@ -91,10 +94,10 @@ public static class ShellLayout
         return (tab.AsButton(), image, text);
     }
 
-    // In the unread dot's place and hardly larger, so that a tab carries one mark, clear of its icon and inside the bar.
+    // Hardly larger than the unread dot, and inside the bar even at the top of its pop.
     private static Node RewardBadge(Button missionTab)
     {
-        var badge = missionTab.Picture("shell/reward_badge", 34).At(Anchor.Center, MarkX, MarkY);
+        var badge = missionTab.Picture("shell/reward_badge", 36).At(Anchor.Center, RewardMarkX, MarkY);
         return badge.Inactive().Node;
     }
 

@@ -69,7 +69,7 @@ public class MainShellTests
     }
 
     [Fact]
-    public void TheMissionTabsMarksSitWhereItsUnreadDotDoesInsideTheBar()
+    public void TheMissionTabsTwoMarksShowWholeApartInsideTheBarAndOffItsFlag()
     {
         using var game = GameDriver.StartOnMap();
         var bar = game.Find<MenuBarController>();
@@ -80,17 +80,18 @@ public class MainShellTests
         });
         game.StepFrames();
 
-        var icon = game.Find<UIManager>().missionImage.Node.ScreenRect;
-        var dot = bar.missionBadge.ScreenRect;
-        foreach (var mark in new[] { bar.missionBadge, bar.missionRewardBadge })
+        var flag = game.Find<UIManager>().missionImage.Node;
+        var marks = new[] { bar.missionBadge, bar.missionRewardBadge };
+        foreach (var mark in marks)
         {
             var place = mark.ScreenRect;
             Assert.True(bar.Node.ScreenRect.Contains(place), $"{mark.Name} stands out of the bar");
-            Assert.True(
-                place.Center.X > icon.Center.X && place.Center.Y > icon.Center.Y,
-                $"{mark.Name} is not at the upper right"
-            );
-            Assert.InRange(place.Size.X * place.Size.Y, 0, 2 * dot.Size.X * dot.Size.Y);
+
+            // A round mark, less a white rim on the white bar, shows on over half of its square unless something covers it.
+            var shown = ShownPixels.Of(game, mark);
+            Assert.InRange(shown.Within(place), 0.5 * place.Size.X * place.Size.Y, double.MaxValue);
+            foreach (var other in marks.Append(flag).Where(node => node != mark))
+                Assert.Equal((other.Name, 0), (other.Name, ShownPixels.Of(game, other).Within(place)));
         }
     }
 
