@@ -71,6 +71,9 @@ public sealed class ProfileTests : IDisposable
     [InlineData("UPDATE players SET state = 'null'")]
     [InlineData("UPDATE players SET state = '{\"Lap\":\"x\"}'")]
     [InlineData("UPDATE players SET state = json_set(state, '$.OwnedCharas', json('null'))")]
+    [InlineData(
+        "UPDATE players SET state = json_set(state, '$.Tickets.Spent', json_extract(state, '$.Tickets.Earned') + 1)"
+    )]
     [InlineData("DROP TABLE sessions")]
     public void A_saved_game_that_cannot_be_read_is_set_aside_whole_before_a_new_one_begins(string damage)
     {
