@@ -31,7 +31,7 @@ public abstract class ServerTest : IAsyncLifetime
 
     public Task InitializeAsync() => StartAsync(Settings);
 
-    public async Task DisposeAsync()
+    public virtual async Task DisposeAsync()
     {
         await StopAsync();
         Data.Dispose();
