@@ -145,21 +145,29 @@ public sealed class ProfileTests : IDisposable
     }
 
     [Theory]
-    [InlineData("mivolane.db")]
-    [InlineData("mivolane.db-wal")]
-    public async Task A_saved_game_that_cannot_be_written_is_refused_by_name(string name)
+    [InlineData("mivolane.db", "file")]
+    [InlineData("mivolane.db-wal", "file")]
+    [InlineData("", "folder")] // where a damaged one would be set aside
+    public async Task A_saved_game_that_cannot_be_written_is_refused_by_name(string name, string what)
     {
         using (var game = _folder.Open())
             game.WaitForSignIn();
-        var file = _folder.File($"server/{name}");
-        if (!File.Exists(file))
-            File.WriteAllBytes(file, []);
-        File.SetAttributes(file, FileAttributes.ReadOnly);
+        var path = Path.TrimEndingDirectorySeparator(_folder.File($"server/{name}"));
+        if (!Path.Exists(path))
+            File.WriteAllBytes(path, []);
+        File.WriteAllText(_folder.File("server/mivolane.db"), "damaged");
+        File.SetAttributes(path, File.GetAttributes(path) | FileAttributes.ReadOnly);
+        try
+        {
+            using var session = new GameSession(new() { ProfileFolder = _folder.Path, TellPlayer = _notices.Add });
+            var refusal = await Assert.ThrowsAsync<ServerStartException>(() => session.Server!.Started);
 
-        using var session = new GameSession(new() { ProfileFolder = _folder.Path, TellPlayer = _notices.Add });
-        var refusal = await Assert.ThrowsAsync<ServerStartException>(() => session.Server!.Started);
-
-        Assert.Equal($"Cannot write the database file {file}: it is read-only.", refusal.Message);
+            Assert.Equal($"Cannot write the database {what} {path}: it is read-only.", refusal.Message);
+        }
+        finally
+        {
+            File.SetAttributes(path, File.GetAttributes(path) & ~FileAttributes.ReadOnly);
+        }
     }
 
     [Fact]
