@@ -61,7 +61,10 @@ public sealed class MivolaneServer : IAsyncDisposable
         {
             var database = await opening;
             var clock = new ServerClock(settings.TimeProvider, settings.TimeZone);
-            var firstDay = await database.RunAsync(store => store.FirstStart.DayOr(clock.Now.Today));
+            var logger = settings.LoggerFactory.CreateLogger<MivolaneServer>();
+            var firstDay = await database.RunAsync(store =>
+                store.FirstStart.DayOr(clock.Now.Today, damage => logger.LogWarning("{Damage}", damage))
+            );
             var backend = CreateBackend(settings, clock, firstDay, await loading, documentsFolder);
             new ClientApi(database, backend, settings.LoggerFactory.CreateLogger<ClientApi>()).Map(web);
             new FileApi(backend.Documents, settings.ContentFolder).Map(web);

@@ -3,6 +3,7 @@ using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Http;
 using Microsoft.AspNetCore.Http.Features;
 using Mivolane.Server.Documents;
+using Mivolane.Server.Hosting;
 
 namespace Mivolane.Server.Api;
 
@@ -63,14 +64,11 @@ internal sealed class FileApi(DocumentShelf documents, string contentFolder)
     private Task SendFileAsync(HttpContext http, string folder)
     {
         var name = NameIn(http);
-        if (
-            !IsPlainFileName(name)
-            || new FileInfo(Path.Combine(contentFolder, folder, name)) is not { Exists: true } file
-        )
+        if (!IsPlainFileName(name) || FileTarget.Find(Path.Combine(contentFolder, folder, name)) is not { } file)
             return SendNotFoundAsync(http);
 
         http.Response.ContentLength = file.Length;
-        http.Response.ContentType = file.Extension switch
+        http.Response.ContentType = Path.GetExtension(name) switch
         {
             ".png" => "image/png",
             ".json" => Envelope.ContentType,

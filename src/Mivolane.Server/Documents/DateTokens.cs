@@ -28,6 +28,13 @@ internal static partial class DateTokens
                 return day.ToString(format.Success ? format.Value : "yyyy-MM-dd", CultureInfo.InvariantCulture);
             });
 
+    /// <summary>Whether a token can count as many days as it may write from the first start and stay in the calendar.</summary>
+    public static bool CanCountFrom(DateOnly firstDay) =>
+        firstDay.DayNumber >= MostDays && DateOnly.MaxValue.DayNumber - firstDay.DayNumber >= MostDays;
+
+    // All that the five digits of a token's days can write.
+    private const int MostDays = 99_999;
+
     private static int Days(Group days) => days.Success ? int.Parse(days.ValueSpan, CultureInfo.InvariantCulture) : 0;
 
     [GeneratedRegex(

@@ -1,4 +1,5 @@
 using Microsoft.Extensions.Logging;
+using Mivolane.Server.Hosting;
 
 namespace Mivolane.Server.Documents;
 
@@ -15,7 +16,7 @@ internal sealed class Document(string[] paths, string whenAbsent, DateOnly first
     public string TextOn(DateOnly today)
     {
         var edition = Volatile.Read(ref _edition);
-        if (paths.Select(path => new FileInfo(path)).FirstOrDefault(file => file.Exists) is not { } file)
+        if (paths.Select(FileTarget.Find).FirstOrDefault(file => file is not null) is not { } file)
             return whenAbsent;
 
         var stamp = new Stamp(file.FullName, file.LastWriteTimeUtc, file.Length, today);

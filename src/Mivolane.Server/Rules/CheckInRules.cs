@@ -18,6 +18,10 @@ internal static class CheckInRules
     // A position that jitters between two quick check-ins would otherwise look like a great speed.
     private const double AlwaysPlausibleMetres = 1000;
 
+    /// <summary>The tickets that a day's distance earns.</summary>
+    public static int TicketsFor(double metresToday) =>
+        (int)Math.Min(metresToday / (KilometresPerTicket * 1000), MostTicketsPerDay);
+
     public static CheckIn Take(Player player, World world, Position position, Moment now)
     {
         if (!position.IsOnEarth())
@@ -39,7 +43,7 @@ internal static class CheckInRules
         today.Metres += metres;
         player.TotalMetres += metres;
 
-        var due = Math.Min((int)(today.Metres / (KilometresPerTicket * 1000)), MostTicketsPerDay) - today.MoveTickets;
+        var due = TicketsFor(today.Metres) - today.MoveTickets;
         today.MoveTickets += due;
         player.Tickets.Earn(due, now);
         return due;

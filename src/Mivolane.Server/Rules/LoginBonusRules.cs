@@ -25,7 +25,8 @@ internal static class LoginBonusRules
         var die = state == LoginState.Both ? random.Next(DieFaces) + 1 : 0;
         var tickets = Math.Min(logins.Streak, MostPerSlot) * Math.Max(die, 1);
         player.Tickets.Earn(tickets, now);
-        player.Tally(now).LoginTickets += tickets;
+        var today = player.Tally(now);
+        today.LoginTickets = TicketBook.Plus(today.LoginTickets, tickets);
         return new LoginBonus(state, tickets, die);
     }
 

@@ -43,7 +43,8 @@ internal static class MissionRules
         foreach (var charaId in payout.CharaIds)
             player.Grant(charaId);
         player.Tickets.Earn(payout.Tickets, now);
-        player.Tally(now).MissionTickets += payout.Tickets;
+        var today = player.Tally(now);
+        today.MissionTickets = TicketBook.Plus(today.MissionTickets, payout.Tickets);
         return payout;
     }
 

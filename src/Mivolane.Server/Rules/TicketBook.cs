@@ -20,8 +20,14 @@ public sealed class TicketBook
     {
         if (count == 0)
             return;
-        Earned = checked(Earned + count);
-        EarnedInWeek = EarnedThisWeek(now) + count;
+        Earned = Plus(Earned, count);
+        EarnedInWeek = Plus(EarnedThisWeek(now), count);
         Week = now.Monday;
     }
+
+    /// <summary>
+    /// Counts tickets up to the largest number that is stored and sent, which no play comes near: a record that holds
+    /// it must still take a bonus.
+    /// </summary>
+    internal static int Plus(int count, int more) => (int)Math.Min((long)count + more, int.MaxValue);
 }

@@ -58,9 +58,15 @@ internal static class DatabaseFile
         }
     }
 
-    // The log and the index beside the database are written as much as the database itself.
+    // The log and the index beside the database are written as much as the database itself, and SQLite makes and
+    // removes them in its folder, where a damaged database is set aside too.
     private static void RefuseReadOnly(string path)
     {
+        if (
+            new FileInfo(path).Directory is { Exists: true } folder
+            && folder.Attributes.HasFlag(FileAttributes.ReadOnly)
+        )
+            throw new ServerStartException($"Cannot write the database folder {folder.FullName}: it is read-only.");
         foreach (var file in (string[])[path, path + "-wal", path + "-shm"])
         {
             if (new FileInfo(file) is { Exists: true, IsReadOnly: true })

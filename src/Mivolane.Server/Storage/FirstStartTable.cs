@@ -1,4 +1,5 @@
 using System.Globalization;
+using Mivolane.Server.Documents;
 
 namespace Mivolane.Server.Storage;
 
@@ -8,13 +9,25 @@ internal sealed class FirstStartTable(Sql sql)
     private const string Format = "yyyy-MM-dd";
 
     /// <returns>The stored day; on the first start, <paramref name="today"/>, which is stored.</returns>
-    public DateOnly DayOr(DateOnly today)
+    /// <param name="warn">Told of a stored day that is damaged, which today replaces.</param>
+    public DateOnly DayOr(DateOnly today, Action<string> warn)
     {
         var stored = sql.Text("SELECT day FROM first_start");
-        if (DateOnly.TryParseExact(stored, Format, CultureInfo.InvariantCulture, DateTimeStyles.None, out var day))
+        var readable = DateOnly.TryParseExact(
+            stored,
+            Format,
+            CultureInfo.InvariantCulture,
+            DateTimeStyles.None,
+            out var day
+        );
+
+        // Near an end of the calendar, the periods would count past it.
+        if (readable && DateTokens.CanCountFrom(day))
             return day;
 
-        // A day that cannot be read only shifts the periods, so it is not worth refusing to start over.
+        // A damaged day only shifts the periods, so it is not worth refusing to start over.
+        if (stored is not null)
+            warn($"The stored first start \"{stored}\" cannot hold the periods, which now count from today");
         sql.Execute("DELETE FROM first_start");
         sql.Execute("INSERT INTO first_start VALUES (?1)", today.ToString(Format, CultureInfo.InvariantCulture));
         return today;

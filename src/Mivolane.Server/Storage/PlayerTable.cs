@@ -48,14 +48,18 @@ internal sealed class PlayerTable(Sql sql)
 
     private static Player Read(string playerId, string state)
     {
+        Player player;
         try
         {
-            return JsonSerializer.Deserialize(state, PlayerJson.Default.Player)
+            player = JsonSerializer.Deserialize(state, PlayerJson.Default.Player)
                 ?? throw new JsonException("The state is null.");
         }
         catch (JsonException failure)
         {
             throw new DamagedPlayerException(playerId, failure);
         }
+        return PlayerSoundness.Breach(player) is { } breach
+            ? throw new DamagedPlayerException(playerId, new InvalidDataException($"In the stored player, {breach}."))
+            : player;
     }
 }

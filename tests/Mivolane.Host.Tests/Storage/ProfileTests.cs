@@ -71,6 +71,9 @@ public sealed class ProfileTests : IDisposable
     [InlineData("UPDATE players SET state = 'null'")]
     [InlineData("UPDATE players SET state = '{\"Lap\":\"x\"}'")]
     [InlineData("UPDATE players SET state = json_set(state, '$.OwnedCharas', json('null'))")]
+    [InlineData(
+        "UPDATE players SET state = json_set(state, '$.Tickets.Spent', json_extract(state, '$.Tickets.Earned') + 1)"
+    )]
     [InlineData("DROP TABLE sessions")]
     public void A_saved_game_that_cannot_be_read_is_set_aside_whole_before_a_new_one_begins(string damage)
     {
@@ -142,21 +145,29 @@ public sealed class ProfileTests : IDisposable
     }
 
     [Theory]
-    [InlineData("mivolane.db")]
-    [InlineData("mivolane.db-wal")]
-    public async Task A_saved_game_that_cannot_be_written_is_refused_by_name(string name)
+    [InlineData("mivolane.db", "file")]
+    [InlineData("mivolane.db-wal", "file")]
+    [InlineData("", "folder")] // where a damaged one would be set aside
+    public async Task A_saved_game_that_cannot_be_written_is_refused_by_name(string name, string what)
     {
         using (var game = _folder.Open())
             game.WaitForSignIn();
-        var file = _folder.File($"server/{name}");
-        if (!File.Exists(file))
-            File.WriteAllBytes(file, []);
-        File.SetAttributes(file, FileAttributes.ReadOnly);
+        var path = Path.TrimEndingDirectorySeparator(_folder.File($"server/{name}"));
+        if (!Path.Exists(path))
+            File.WriteAllBytes(path, []);
+        File.WriteAllText(_folder.File("server/mivolane.db"), "damaged");
+        File.SetAttributes(path, File.GetAttributes(path) | FileAttributes.ReadOnly);
+        try
+        {
+            using var session = new GameSession(new() { ProfileFolder = _folder.Path, TellPlayer = _notices.Add });
+            var refusal = await Assert.ThrowsAsync<ServerStartException>(() => session.Server!.Started);
 
-        using var session = new GameSession(new() { ProfileFolder = _folder.Path, TellPlayer = _notices.Add });
-        var refusal = await Assert.ThrowsAsync<ServerStartException>(() => session.Server!.Started);
-
-        Assert.Equal($"Cannot write the database file {file}: it is read-only.", refusal.Message);
+            Assert.Equal($"Cannot write the database {what} {path}: it is read-only.", refusal.Message);
+        }
+        finally
+        {
+            File.SetAttributes(path, File.GetAttributes(path) & ~FileAttributes.ReadOnly);
+        }
     }
 
     [Fact]

@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using Mivolane.Server.Storage;
 using Mivolane.Server.Tests.Support;
 
 namespace Mivolane.Server.Tests.Documents;
@@ -44,6 +45,40 @@ public class OperatorDocumentTests : ServerTest
         }
 
         static string Day(JsonNode? time) => ((string)time!)[5..10];
+    }
+
+    [Theory]
+    [InlineData("0001-01-01")]
+    [InlineData("9999-12-31")]
+    [InlineData("a day")]
+    public async Task A_stored_first_start_that_cannot_hold_the_periods_is_replaced_by_today(string stored)
+    {
+        Put(
+            "MissionList.json",
+            """
+            [{"Id": "round", "StartDate": "{first-9/15}T00:00:00", "EndDate": "{first-9/15+14}T23:59:59",
+              "Children": [{"SubId": "day", "MissionType": 4, "Days": 1}]},
+             {"Id": "since", "StartDate": "{first+2:yyyy.M.d}"}]
+            """
+        );
+        TurnClockTo(Sample.April(6));
+        await RestartAsync(Settings, whileStopped: () =>
+        {
+            using var sql = DatabaseFile.Open(Data.File("mivolane.db"));
+            sql.Execute("UPDATE first_start SET day = ?1", stored);
+        });
+
+        var missions = await GetAsync("MissionList.json");
+        Assert.Equal(
+            ("2027-03-28T00:00:00", "2027.4.8"),
+            ((string?)missions[0]!["StartDate"], (string?)missions[1]!["StartDate"])
+        );
+        var client = await NewPlayerAsync();
+        AssertJson(
+            """["day", "round"]""",
+            (await client.CallAsync("v5_getLoginBonus"))["clearCheckResult"]!["clear_ids"]
+        );
+        Assert.Null(await client.RefusalOfAsync("giveMissionReward", new { mission_ids = "day,round" }));
     }
 
     [Theory]

@@ -54,4 +54,25 @@ public class LoginBonusRulesTests
         Assert.Equal([1, 2, 3], pastTheFirstWeek.Select(bonus => bonus.Die).Distinct().Order());
         Assert.All(pastTheFirstWeek, bonus => Assert.Equal(7 * bonus.Die, bonus.Tickets));
     }
+
+    [Fact]
+    public void Tickets_are_counted_up_to_the_largest_number_and_stay_there()
+    {
+        var now = April(5);
+        var player = new Player
+        {
+            Tickets =
+            {
+                Earned = int.MaxValue,
+                EarnedInWeek = int.MaxValue - 1,
+                Week = now.Monday,
+            },
+            LatestDay = { Day = now.Today, LoginTickets = int.MaxValue },
+        };
+
+        Assert.Equal(1, LoginBonusRules.Take(player, now, _random).Tickets);
+
+        Assert.Equal((int.MaxValue, int.MaxValue), (player.Tickets.Earned, player.Tickets.EarnedInWeek));
+        Assert.Equal(int.MaxValue, player.Tally(now).LoginTickets);
+    }
 }

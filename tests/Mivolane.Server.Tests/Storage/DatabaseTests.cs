@@ -70,15 +70,25 @@ public sealed class DatabaseTests : IDisposable
         await Assert.ThrowsAsync<DamagedDatabaseException>(() => MivolaneServer.StartAsync(Settings));
     }
 
-    [Fact]
-    public async Task A_player_who_cannot_be_read_stops_a_profiles_server_and_is_refused_by_a_server_of_many()
+    [Theory]
+    [InlineData("""'{"Lap":"x"}'""")]
+    [InlineData("json_set(state, '$.Tickets.Spent', json_extract(state, '$.Tickets.Earned') + 1)")]
+    [InlineData("json_set(state, '$.LatestDay.MoveTickets', 1)")] // with no distance that earned it
+    [InlineData("json_set(state, '$.Logins.Streak', -1)")]
+    [InlineData("""json_set(state, '$.Footprints', json('{"3": null}'))""")]
+    public async Task A_player_who_cannot_be_read_stops_a_profiles_server_and_is_refused_by_a_server_of_many(
+        string damage
+    )
     {
         await using (var server = await MivolaneServer.StartAsync(Settings))
         using (var http = new HttpClient { BaseAddress = server.BaseAddress })
             await (await SignInAsync(http)).GetPlayerAsync();
-        const string damaged = """{"Lap":"x"}""";
+        string damaged;
         using (var sql = DatabaseFile.Open(Path))
-            sql.Execute("UPDATE players SET state = ?1", damaged);
+        {
+            sql.Execute($"UPDATE players SET state = {damage}");
+            damaged = sql.Text("SELECT state FROM players")!;
+        }
 
         await Assert.ThrowsAsync<DamagedDatabaseException>(() =>
             MivolaneServer.StartAsync(Settings with { ReadsEveryPlayerAtStart = true })
@@ -87,7 +97,7 @@ public sealed class DatabaseTests : IDisposable
         using (var http = new HttpClient { BaseAddress = server.BaseAddress })
         {
             var client = await SignInAsync(http);
-            foreach (var function in (string[])["createNewPlayerData", "v5_getLoginBonus"])
+            foreach (var function in (string[])["createNewPlayerData", "v5_getLoginBonus", "v4_useTickets"])
                 Assert.Equal(6, await client.RefusalOfAsync(function));
         }
         using (var sql = DatabaseFile.Open(Path))

@@ -31,7 +31,7 @@ public abstract class ServerTest : IAsyncLifetime
 
     public Task InitializeAsync() => StartAsync(Settings);
 
-    public async Task DisposeAsync()
+    public virtual async Task DisposeAsync()
     {
         await StopAsync();
         Data.Dispose();
@@ -40,9 +40,11 @@ public abstract class ServerTest : IAsyncLifetime
     private protected static void AssertJson(string expected, JsonNode? actual) =>
         Assert.True(JsonNode.DeepEquals(JsonNode.Parse(expected), actual), $"Expected {expected}\nbut got {actual}");
 
-    private protected async Task RestartAsync(ServerSettings settings)
+    /// <param name="whileStopped">Changes the data folder, as whoever runs the server might.</param>
+    private protected async Task RestartAsync(ServerSettings settings, Action? whileStopped = null)
     {
         await StopAsync();
+        whileStopped?.Invoke();
         await StartAsync(settings);
     }
 
