@@ -56,6 +56,7 @@ public class RewardRulesTests
             ["place"] = false,
             ["all"] = false,
         };
+        MissionRules.TimeOlderClears(_player, April(5));
 
         Refused.With(23, _player, () => Claim("footprint,streak", April(5)));
         Refused.With(23, _player, () => Claim("footprint,unknown", April(5)));
