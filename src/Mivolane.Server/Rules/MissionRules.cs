@@ -86,7 +86,7 @@ internal static class MissionRules
 
     private static bool IsClearedIn(MissionGroup group, Player player, string id, Moment now) =>
         player.Missions.ContainsKey(id)
-        && player.MissionClears.TryGetValue(id, out var clear)
+        && player.MissionClears.GetValueOrDefault(id) is { } clear
         && ((group.Start <= clear.Time && clear.Time <= group.End) || now.Local <= clear.RoundEnd);
 
     private static bool IsMet(Mission mission, MissionGroup group, Player player, Position? checkIn, Moment now) =>
