@@ -15,9 +15,8 @@ internal static class CheckInFunction
         var previous = player.LastCheckIn ?? new Whereabouts(position, now.Instant);
 
         var checkIn = CheckInRules.Take(player, call.World, position, now);
-        var cleared = checkIn.Accepted
-            ? MissionRules.Check(player, call.Backend.Documents.Missions(), position, now)
-            : [];
+        var missions = call.Backend.Documents.Missions();
+        var cleared = checkIn.Accepted ? MissionRules.Check(player, missions, position, now) : [];
         return new JsonObject
         {
             ["NearStation"] = new JsonObject
@@ -27,7 +26,7 @@ internal static class CheckInFunction
                 ["station"] = StationRecord(checkIn.Footprint?.Station),
             },
             ["MoveLocation"] = Move(checkIn, previous, player).WithTally(player.Tally(now)),
-            ["MissionResult"] = Wire.MissionCheck(player, cleared),
+            ["MissionResult"] = Wire.MissionCheck(player, missions, now, cleared),
             ["LastFootPrintPosition"] = Wire.LastFootprint(player),
         };
     }

@@ -11,7 +11,8 @@ internal static class LoginBonusFunction
         var bonus = LoginBonusRules.Take(player, now, call.Backend.Random);
 
         // Also when nothing is due: the game asks after every walk, to learn what the walk has cleared.
-        var cleared = MissionRules.Check(player, call.Backend.Documents.Missions(), checkIn: null, now);
+        var missions = call.Backend.Documents.Missions();
+        var cleared = MissionRules.Check(player, missions, checkIn: null, now);
         return new JsonObject
         {
             ["resultType"] = (int)bonus.State,
@@ -22,7 +23,7 @@ internal static class LoginBonusFunction
             ["playerLoginPm"] = Wire.LocalTime(player.Logins.Afternoon),
             ["quizAnswered"] = QuizRules.HasAnswered(player, now) ? 1 : 0,
             ["isRecommendVersion"] = call.ClientVersion >= call.Backend.Settings.RecommendedVersion,
-            ["clearCheckResult"] = Wire.MissionCheck(player, cleared),
+            ["clearCheckResult"] = Wire.MissionCheck(player, missions, now, cleared),
         }.WithTally(player.Tally(now));
     }
 }

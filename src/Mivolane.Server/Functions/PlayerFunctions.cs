@@ -32,7 +32,7 @@ internal static class PlayerFunctions
             ["sugoroku_station_id"] = player.StationId,
             ["total_distance"] = Wire.Metres(player.TotalMetres),
             ["player_prefs"] = ReadablePrefs(call.Store.UserData.Find(call.Account, "player_prefs")),
-            ["mission_clear_ids"] = Wire.ClearMap(player),
+            ["mission_clear_ids"] = Wire.ClearMap(player, call.Backend.Documents.Missions(), call.Now),
             ["last_footprint_position"] = Wire.LastFootprint(player),
         }.WithTally(player.Tally(call.Now));
 

@@ -8,10 +8,11 @@ internal static class RewardFunctions
     public static JsonObject ClaimMissions(FunctionCall call)
     {
         var ids = call.Arguments.Text("mission_ids").Split(',');
-        var payout = MissionRules.Claim(call.Player, call.Backend.Documents.Missions(), ids, call.Now);
+        var missions = call.Backend.Documents.Missions();
+        var payout = MissionRules.Claim(call.Player, missions, ids, call.Now);
         return new JsonObject
         {
-            ["mission_clear_ids"] = Wire.ClearMap(call.Player),
+            ["mission_clear_ids"] = Wire.ClearMap(call.Player, missions, call.Now),
             ["ticket_count"] = payout.Tickets,
             ["chara_ids"] = Wire.List(payout.CharaIds),
             ["today_missionbonus_num"] = call.Player.Tally(call.Now).MissionTickets,

@@ -56,6 +56,7 @@ internal sealed class ServerFunctions
                     : throw new RefusalException(Refusal.PlayerNotCreated)
             );
         LineRules.LeaveLineGone(stored.Player, _backend.Content.World);
+        MissionRules.TimeOlderClears(stored.Player, now);
         var answer = _functions[name]
             (new FunctionCall(_backend, store, account, stored.Player, arguments, version, now));
         store.Players.Save(stored, now);

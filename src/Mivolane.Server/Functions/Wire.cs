@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text.Json.Nodes;
+using Mivolane.Server.Documents;
 using Mivolane.Server.Rules;
 
 namespace Mivolane.Server.Functions;
@@ -28,16 +29,21 @@ internal static class Wire
     public static JsonObject Map<T>(IEnumerable<T> items, Func<T, string> key, Func<T, JsonNode> value) =>
         new(items.Select(item => KeyValuePair.Create<string, JsonNode?>(key(item), value(item))));
 
-    public static JsonObject ClearMap(Player player) =>
-        Map(player.Missions, mission => mission.Key, mission => mission.Value);
+    public static JsonObject ClearMap(Player player, MissionGroup[] groups, Moment now) =>
+        Map(MissionRules.ShownClears(player, groups, now), mission => mission.Key, mission => mission.Value);
 
     public static string LastFootprint(Player player) => player.LastFootprintStationId is { } id ? Text(id) : "";
 
-    public static JsonObject MissionCheck(Player player, IReadOnlyList<string> cleared) =>
+    public static JsonObject MissionCheck(
+        Player player,
+        MissionGroup[] groups,
+        Moment now,
+        IReadOnlyList<string> cleared
+    ) =>
         new()
         {
             ["is_cleared"] = cleared.Count > 0,
-            ["mission_clear_ids"] = ClearMap(player),
+            ["mission_clear_ids"] = ClearMap(player, groups, now),
             ["clear_ids"] = List(cleared),
             ["ExceptionCode"] = NoException,
         };

@@ -42,6 +42,10 @@ public sealed class Player
 
     /// <summary>The cleared missions: false while the reward waits, true once it is taken.</summary>
     public Dictionary<string, bool> Missions { get; set; } = [];
+
+    /// <summary>When each of <see cref="Missions"/> cleared, which tells the round that it belongs to.</summary>
+    public Dictionary<string, MissionClear> MissionClears { get; set; } = [];
+
     public HashSet<string> ClaimedNews { get; set; } = [];
 
     /// <summary>Today's counters, which start afresh on a new day.</summary>

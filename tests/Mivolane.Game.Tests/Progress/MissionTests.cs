@@ -19,6 +19,7 @@ public sealed class MissionTests
     private const string ClaimAll = "GetAllButtonClicked";
     private const string Claim = "giveMissionReward";
     private const int CentralStation = 1039;
+    private const int Harumo = 1101;
 
     [Fact]
     public void A_check_in_announces_what_it_cleared_and_lights_the_reward_badge()
@@ -122,6 +123,33 @@ public sealed class MissionTests
                 card.TakeWhile(text => !text.Contains(ThreeTowns, StringComparison.Ordinal))
             );
         }
+    }
+
+    [Fact]
+    public void A_reward_left_waiting_is_gone_with_its_round_and_the_next_round_clears_and_pays_afresh()
+    {
+        using var game = OpenGroup(ThreeTowns, "three-towns-1");
+        var nextRound = DateOnly.FromDateTime(game.Now).AddDays(6).ToDateTime(TimeOnly.MinValue);
+        game.MoveClock(nextRound - game.Now);
+        game.TapWhenReady(ChildReward);
+        game.WaitForText("このみっしょんは終了しました");
+        game.TapWhenReady("とじる");
+        game.PlayUntil(screen => screen.Shows("日付けがかわりました"));
+        game.PlayUntilIdle();
+        Assert.Empty(TakenRewards(game));
+
+        game.TapWhenReady("OnChangePageButton:Mission");
+        Assert.DoesNotContain("ごほうびあり", game.WaitForButton(ThreeTowns).Texts);
+        game.TapWhenReady("OnChangePageButton:RouteMap");
+        game.Ride(Harumo);
+        game.TapCheckIn();
+        Assert.Contains("きっぷ 3まい / ハルモ駅", game.PlayUntilIdle());
+        OpenMissionList(game, ThreeTowns);
+        game.TapWhenReady(ChildReward);
+        game.PlayUntilIdle();
+
+        Assert.Equal(["three-towns-1"], TakenRewards(game));
+        Assert.Equal(3, game.ReadPlayer().LatestDay.MissionTickets);
     }
 
     [Fact]

@@ -61,16 +61,18 @@ public class BundledContentTests : ServerTest
         Assert.NotEmpty(groups);
         Assert.NotEmpty(gifts);
 
-        foreach (var mission in groups.SelectMany(group => group.Children))
-            await MeetAsync(client, mission);
-
-        var ids = groups.SelectMany(group => group.Children.Select(child => child.Id).Append(group.Id));
-        var payout = await client.CallAsync("giveMissionReward", new { mission_ids = string.Join(',', ids) });
-        Assert.Null(payout["ExceptionCode"]);
-        Assert.Subset(
-            specials.Select(chara => (string?)chara!["charaId"]).ToHashSet(),
-            payout["chara_ids"]!.AsArray().Select(id => (string?)id).ToHashSet()
-        );
+        // Each group as soon as it has cleared, since the days that meeting them all takes would end some rounds.
+        HashSet<string?> given = [];
+        foreach (var group in groups)
+        {
+            foreach (var mission in group.Children)
+                await MeetAsync(client, mission);
+            var ids = group.Children.Select(child => child.Id).Append(group.Id);
+            var payout = await client.CallAsync("giveMissionReward", new { mission_ids = string.Join(',', ids) });
+            Assert.Null(payout["ExceptionCode"]);
+            given.UnionWith(payout["chara_ids"]!.AsArray().Select(id => (string?)id));
+        }
+        Assert.Subset(specials.Select(chara => (string?)chara!["charaId"]).ToHashSet(), given);
         foreach (var gift in gifts)
             Assert.Null(await client.RefusalOfAsync("v4_getPoolTickets", new { id = gift.Id }));
     }

@@ -47,6 +47,53 @@ public class OperatorDocumentTests : ServerTest
         static string Day(JsonNode? time) => ((string)time!)[5..10];
     }
 
+    [Fact]
+    public async Task Each_round_of_a_period_clears_and_pays_afresh_and_takes_its_waiting_rewards_with_it()
+    {
+        Put(
+            "MissionList.json",
+            """
+            [{"Id": "round", "RewardType": 1, "Tickets": 5,
+              "StartDate": "{first-9/15}T00:00:00", "EndDate": "{first-9/15+14}T23:59:59", "Children": [
+                {"SubId": "day", "MissionType": 4, "Days": 1, "RewardType": 1, "Tickets": 2},
+                {"SubId": "here", "MissionType": 2, "Lat": 35, "Lng": 139, "Range": 200, "RewardType": 1, "Tickets": 1}]},
+             {"Id": "older", "StartDate": "{first-9/15}T00:00:00", "EndDate": "{first-9/15+14}T23:59:59",
+              "Children": [{"SubId": "kept", "RewardType": 1, "Tickets": 3}]}]
+            """
+        );
+        var client = await NewPlayerAsync();
+
+        // As a server that kept no times stored it: it belongs to the round now on.
+        await Server.Players.EditAsync(client.PlayerId, player => player.Missions["kept"] = false);
+        AssertJson("""{"kept": false}""", (await client.GetPlayerAsync())["mission_clear_ids"]);
+        AssertJson(
+            """["day", "older"]""",
+            (await client.CallAsync("v5_getLoginBonus"))["clearCheckResult"]!["clear_ids"]
+        );
+
+        await client.CheckInAsync(Sample.North(0));
+        await client.CallAsync("giveMissionReward", new { mission_ids = "day" });
+        TurnClockTo(Sample.April(10, "23:59"));
+        AssertJson(
+            """{"kept": false, "older": false, "day": true, "here": false, "round": false}""",
+            (await client.GetPlayerAsync())["mission_clear_ids"]
+        );
+
+        TurnClockTo(Sample.April(11, "00:00"));
+        AssertJson("{}", (await client.GetPlayerAsync())["mission_clear_ids"]);
+        (string Id, int Refusal)[] claims = [("kept", 24), ("older", 24), ("here", 24), ("round", 24), ("day", 23)];
+        foreach (var (id, refusal) in claims)
+            Assert.Equal(refusal, await client.RefusalOfAsync("giveMissionReward", new { mission_ids = id }));
+
+        var bonus = await client.CallAsync("v5_getLoginBonus");
+        AssertJson("""["day"]""", bonus["clearCheckResult"]!["clear_ids"]);
+        var checkIn = await client.CheckInAsync(Sample.North(0));
+        AssertJson("""["here", "round"]""", checkIn["MissionResult"]!["clear_ids"]);
+        var payout = await client.CallAsync("giveMissionReward", new { mission_ids = "day,here,round" });
+        Assert.Equal(8, (int)payout["ticket_count"]!);
+        AssertJson("""{"day": true, "here": true, "round": true}""", payout["mission_clear_ids"]);
+    }
+
     [Theory]
     [InlineData("0001-01-01")]
     [InlineData("9999-12-31")]

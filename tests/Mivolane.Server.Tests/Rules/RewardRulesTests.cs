@@ -56,6 +56,8 @@ public class RewardRulesTests
             ["place"] = false,
             ["all"] = false,
         };
+        // As every call does first, for clears that were stored without their times.
+        MissionRules.TimeOlderClears(_player, April(5));
 
         Refused.With(23, _player, () => Claim("footprint,streak", April(5)));
         Refused.With(23, _player, () => Claim("footprint,unknown", April(5)));
