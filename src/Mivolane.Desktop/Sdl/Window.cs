@@ -11,6 +11,7 @@ internal sealed unsafe class Window : IDisposable
     private const float ShareOfDisplay = 0.92f;
 
     private readonly SDL_Window* _window;
+    private readonly X11ButtonFilter? _buttonFilter;
     private SKSurface? _surface;
     private (nint Pixels, int Width, int Height) _wrapped;
 
@@ -32,6 +33,7 @@ internal sealed unsafe class Window : IDisposable
         );
         if (_window is null)
             throw Failure();
+        _buttonFilter = X11ButtonFilter.Start(_window);
 
         // A scale that is asked for counts pixels, of which a dense display has several to a point.
         var density = SDL_GetWindowPixelDensity(_window);
@@ -123,6 +125,7 @@ internal sealed unsafe class Window : IDisposable
     public void Dispose()
     {
         _surface?.Dispose();
+        _buttonFilter?.Dispose();
         SDL_DestroyWindow(_window);
         SDL_Quit();
     }
