@@ -60,6 +60,9 @@ public sealed class Renderer(FrameLoop loop) : IDisposable
     // Whether the backdrop is the last frame, shrunk, which stands in for a single frame.
     private bool _isStandIn;
 
+    // Whether the last frame had nothing to draw again over the kept pixels, and so left those of the frame before.
+    private bool _isClippedAway;
+
     // What the last frame showed, item by item, and how many items from the back were settled in it.
     private readonly List<Glimpse> _shownItems = [];
 
@@ -111,7 +114,7 @@ public sealed class Renderer(FrameLoop loop) : IDisposable
         // What a pop-up covers has not left the screen, and is wanted sharp again the moment that it closes.
         if (++_framesDrawn % FramesPerSweep == 0 && _backdrop is null)
             loop.Resources.DropIdleRasters();
-        return true;
+        return !_isClippedAway;
     }
 
     /// <summary>The screen as a PNG file, the given number of pixels wide and high.</summary>
@@ -155,6 +158,7 @@ public sealed class Renderer(FrameLoop loop) : IDisposable
         var outer = canvas.Save();
         canvas.ResetMatrix();
         canvas.ClipRect(area);
+        _isClippedAway = false;
         var front = blur + 1;
         if (blur >= 0)
         {
@@ -224,12 +228,13 @@ public sealed class Renderer(FrameLoop loop) : IDisposable
     }
 
     // A region would clip the bands' pixels where the whole screen's lie, but a path moves with each band.
-    private static void ClipTo(SKCanvas canvas, SKRegion? changes)
+    private void ClipTo(SKCanvas canvas, SKRegion? changes)
     {
         if (changes is null)
             return;
         if (changes.IsEmpty)
         {
+            _isClippedAway = true;
             canvas.ClipRect(SKRect.Empty);
             return;
         }

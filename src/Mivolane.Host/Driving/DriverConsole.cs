@@ -140,8 +140,9 @@ public sealed class DriverConsole(GameDriver game)
     private static object Describe(FrameCosts result) =>
         new
         {
-            p50_ms = Math.Round(result.MedianMs, 3),
-            p99_ms = Math.Round(result.Percentile99Ms, 3),
+            drawn = result.DrawnCount,
+            p50_ms = result.DrawnCount > 0 ? Math.Round(result.MedianMs, 3) : (double?)null,
+            p99_ms = result.DrawnCount > 0 ? Math.Round(result.Percentile99Ms, 3) : (double?)null,
             bytes_per_frame = result.BytesPerFrame,
         };
 

@@ -11,8 +11,9 @@ public sealed partial class GameDriver
     private SKSurface? _surface;
 
     /// <summary>
-    /// While set, every frame is drawn too, and its cost added here: its time, with any wait for work that it takes ahead
-    /// of time, and what every thread allocated meanwhile. Waiting for the server is not counted.
+    /// While set, every frame is drawn too, unless nothing in it changed, and its cost added here: its time, with any wait
+    /// for work that it takes ahead of time, and what every thread allocated meanwhile. Waiting for the server is not
+    /// counted.
     /// </summary>
     public FrameCosts? Measured { get; set; }
 
@@ -27,7 +28,7 @@ public sealed partial class GameDriver
         File.WriteAllBytes(path, Renderer.Screenshot(Picture.Width, Picture.Height));
     }
 
-    /// <summary>Updates and draws so many frames in full.</summary>
+    /// <summary>Updates so many frames, and draws each in which something changed.</summary>
     public FrameCosts Bench(int frames)
     {
         if (frames is < 1 or > 1_000_000)
@@ -70,8 +71,8 @@ public sealed partial class GameDriver
         var allocated = GC.GetTotalAllocatedBytes(precise: true);
         var start = Stopwatch.GetTimestamp();
         Session.Tick();
-        Renderer.Draw(_surface, Picture.Rect);
+        var isDrawn = Renderer.Draw(_surface, Picture.Rect);
         var time = Stopwatch.GetElapsedTime(start);
-        costs.Add(time, GC.GetTotalAllocatedBytes(precise: true) - allocated);
+        costs.Add(time, GC.GetTotalAllocatedBytes(precise: true) - allocated, isDrawn);
     }
 }

@@ -307,6 +307,24 @@ public class RendererTests
         Assert.Equal(0, BrightnessAt(new Vector2(375, 1024), renderer));
     }
 
+    [Fact]
+    public void Over_a_kept_blurred_backdrop_a_frame_in_which_nothing_changed_is_not_drawn_again()
+    {
+        StillBox("Back", 300);
+        _stage.Root.Child("Blur").Add(new BlurEffect());
+        var front = StillBox("Front", 1200);
+        using var renderer = new Renderer(_stage.Loop);
+        using var screen = SKSurface.Create(new SKImageInfo(750, 1624));
+        var drawn = new List<bool>();
+        for (var frame = 0; frame < 5; frame++)
+            drawn.Add(DrawFrame(renderer, screen));
+        front.Color = Color.Black;
+        drawn.Add(DrawFrame(renderer, screen));
+        drawn.Add(DrawFrame(renderer, screen));
+
+        Assert.Equal([true, false, false, false, false, true, false], drawn);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

@@ -56,7 +56,7 @@ public sealed class DriverConsoleTests : IDisposable
         Assert.Equal((35.5f, -139.25f), _game.Session.Device.Location.LastFix);
         Assert.Equal(3600.6, (_game.Now - start).TotalSeconds, 0.001);
         Assert.Equal(new SKSizeI(432, 936), SKBitmap.DecodeBounds(picture).Size);
-        Assert.Equal(["p50_ms", "p99_ms", "bytes_per_frame"], Ask("bench 5").Select(member => member.Key));
+        Assert.Equal(["drawn", "p50_ms", "p99_ms", "bytes_per_frame"], Ask("bench 5").Select(member => member.Key));
     }
 
     [Theory]

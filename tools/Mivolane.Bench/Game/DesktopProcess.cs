@@ -44,22 +44,13 @@ internal sealed partial class DesktopProcess : IDisposable
             : null;
 
     /// <returns>False where there is no xdotool, or no window manager to obey it.</returns>
-    public async Task<bool> MinimiseAsync()
-    {
-        try
-        {
-            using var tool = Process.Start(
-                "xdotool",
-                ["search", "--all", "--pid", $"{_process.Id}", "--name", "^Mivolane$", "windowminimize"]
-            );
-            await tool.WaitForExitAsync();
-        }
-        catch (Win32Exception)
-        {
-            return false;
-        }
-        return await AwaitLogLineAsync(MinimisedLine()) is not null;
-    }
+    public async Task<bool> MinimiseAsync() =>
+        await AskWindowAsync("windowminimize") is not null && await AwaitLogLineAsync(MinimisedLine()) is not null;
+
+    /// <summary>The scale at which the window shows the phone: less than the one asked where the display has no room.</summary>
+    /// <returns>Null where there is no xdotool, or it finds no window.</returns>
+    public async Task<float?> ScaleShownAsync() =>
+        await AskWindowAsync("getwindowgeometry", "--shell") is { } geometry ? WindowGeometry.ScaleOf(geometry) : null;
 
     /// <returns>The percentage of one core that the game used meanwhile.</returns>
     public async Task<double> WatchProcessorAsync(TimeSpan time)
@@ -74,6 +65,27 @@ internal sealed partial class DesktopProcess : IDisposable
         _process.Kill();
         _process.WaitForExit();
         _process.Dispose();
+    }
+
+    /// <returns>What xdotool printed; null where there is none.</returns>
+    private async Task<string?> AskWindowAsync(params string[] command)
+    {
+        var start = new ProcessStartInfo("xdotool") { RedirectStandardOutput = true };
+        foreach (
+            var word in (string[])["search", "--all", "--pid", $"{_process.Id}", "--name", "^Mivolane$", .. command]
+        )
+            start.ArgumentList.Add(word);
+        try
+        {
+            using var tool = Process.Start(start)!;
+            var output = await tool.StandardOutput.ReadToEndAsync();
+            await tool.WaitForExitAsync();
+            return output;
+        }
+        catch (Win32Exception)
+        {
+            return null;
+        }
     }
 
     private async Task<Match?> AwaitLogLineAsync(Regex line)

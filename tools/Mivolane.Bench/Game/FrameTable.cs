@@ -9,7 +9,7 @@ internal static class FrameTable
     private const double LargeLimitMs = 16;
     private const int IdleLimitBytes = 1024;
 
-    // Among fewer frames the 99th percentile is the worst one, and is printed as that.
+    // Among fewer drawn frames the 99th percentile is the worst one, and is printed as that.
     private const int LeastFramesForPercentile = 100;
 
     // The window starts 60 frames a second, and collects young garbage while it would sleep between two.
@@ -17,7 +17,7 @@ internal static class FrameTable
 
     public static bool Report(IReadOnlyList<Stop> small, IReadOnlyList<Stop> large)
     {
-        Console.WriteLine($"{"", -45}{"scale 1, ms", 21}{"scale 2, ms", 24}");
+        Console.WriteLine($"{"", -45}{"scale 1: frames drawn, ms", 27}   {"scale 2: frames drawn, ms", 27}");
         Console.WriteLine($"{"", -8}{"stop", -30}{"frames", 7}{Headings}   {Headings}{"bytes/frame", 13}");
         var misses = 0;
         foreach (var ((name, one), (_, two)) in small.Zip(large))
@@ -30,7 +30,10 @@ internal static class FrameTable
         }
 
         Console.WriteLine(
-            $"A stop of fewer than {LeastFramesForPercentile} frames has no p99 (-): its worst frame is held against the target."
+            "A frame in which nothing changed draws nothing: p50 and p99 are of the frames that drew, the worst of every frame."
+        );
+        Console.WriteLine(
+            $"A stop in which fewer than {LeastFramesForPercentile} frames drew has no p99 (-): its worst frame is held against the target."
         );
         Console.WriteLine();
         var idleBytes = small
@@ -40,7 +43,7 @@ internal static class FrameTable
         return Verdict.Report(
                 misses == 0,
                 $"{small.Count - misses} of {small.Count} stops are smooth",
-                $"p99, or the worst of fewer frames, under {SmallLimitMs} ms at scale 1 and {LargeLimitMs} ms at scale 2"
+                $"p99 of the frames drawn, or the worst where fewer drew, under {SmallLimitMs} ms at scale 1 and {LargeLimitMs} ms at scale 2"
             )
             & Verdict.Report(
                 idleBytes < IdleLimitBytes,
@@ -63,13 +66,16 @@ internal static class FrameTable
         );
     }
 
-    private static string Headings => $"{"p50", 7}{"p99", 7}{"worst", 7}";
+    private static string Headings => $"{"drawn", 6}{"p50", 7}{"p99", 7}{"worst", 7}";
 
-    private static double Held(FrameCosts costs) =>
-        costs.Count < LeastFramesForPercentile ? costs.WorstMs : costs.Percentile99Ms;
+    internal static double Held(FrameCosts costs) =>
+        costs.DrawnCount < LeastFramesForPercentile ? costs.WorstMs : costs.Percentile99Ms;
 
-    private static string Times(FrameCosts costs) =>
-        costs.Count < LeastFramesForPercentile
-            ? $"{costs.MedianMs, 7:0.0}{"-", 7}{costs.WorstMs, 7:0.0}"
-            : $"{costs.MedianMs, 7:0.0}{costs.Percentile99Ms, 7:0.0}{costs.WorstMs, 7:0.0}";
+    internal static string Times(FrameCosts costs) =>
+        costs.DrawnCount switch
+        {
+            0 => $"{0, 6}{"none drew", 14}{costs.WorstMs, 7:0.0}",
+            < LeastFramesForPercentile => $"{costs.DrawnCount, 6}{costs.MedianMs, 7:0.0}{"-", 7}{costs.WorstMs, 7:0.0}",
+            _ => $"{costs.DrawnCount, 6}{costs.MedianMs, 7:0.0}{costs.Percentile99Ms, 7:0.0}{costs.WorstMs, 7:0.0}",
+        };
 }

@@ -58,6 +58,15 @@ internal static class RealWindow
 
         // Until the map is up and the compiler has come to rest.
         await Task.Delay(3 * Watch, TimeProvider.System);
+
+        // A smaller window costs less, and would pass for the one asked.
+        var measures =
+            $"at rest on the map at scale {scale}{(scale == RestLimits[0].Scale ? ", memory and minimised" : "")}";
+        if (await game.ScaleShownAsync() is not { } shown)
+            return Verdict.Unmeasured(measures, "the window's size could not be read, which takes xdotool and X11");
+        if (!WindowGeometry.IsAt(shown, scale))
+            return Verdict.Unmeasured(measures, $"the window opened at scale {shown:0.##} instead");
+
         var resting = await game.WatchProcessorAsync(Watch);
         var met = Verdict.Report(
             resting <= restLimit,

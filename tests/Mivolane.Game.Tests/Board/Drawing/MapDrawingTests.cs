@@ -74,8 +74,31 @@ public sealed class MapDrawingTests
     public void The_idle_map_allocates_under_a_kilobyte_a_frame()
     {
         using var game = GameDriver.StartOnMap();
-        game.Bench(60);
+        DrawUntilAtRest(game);
         Assert.InRange(game.Bench(120).BytesPerFrame, 0, 1023);
+    }
+
+    /// <summary>
+    /// The map's first frames draw its pictures at this size and keep its pixels, while its buttons and notices come in,
+    /// all of which allocates. It is at rest once nothing on it has moved for three frames: the renderer keeps what has
+    /// stood still for two, in the third.
+    /// </summary>
+    private static void DrawUntilAtRest(GameDriver game)
+    {
+        DisplayItem[] before = [];
+        var stillFrames = 0;
+        game.Measured = new FrameCosts();
+        game.StepUntil(
+            () =>
+            {
+                var now = game.Loop.Display.UnhiddenItems.ToArray();
+                stillFrames = now.AsSpan().SequenceEqual(before) ? stillFrames + 1 : 0;
+                before = now;
+                return stillFrames == 3 && !game.Loop.Background.Pending.Any();
+            },
+            what: "the map at rest"
+        );
+        game.Measured = null;
     }
 
     private static SKColor[] Pixels(GameDriver game)
