@@ -25,6 +25,7 @@ public sealed class Renderer : IDisposable
 
     // What the last frame showed, item by item.
     private readonly List<Glimpse> _shownItems = [];
+    private readonly List<SKRectI> _changed = [];
 
     // Lets Skia choose its routines for the processor's vector instructions. Over the benchmark's tour of every screen
     // the median frames add up to 9 % less at scale 1 and 10 % less at scale 2, the title's by half at scale 2; the map
@@ -47,12 +48,19 @@ public sealed class Renderer : IDisposable
     }
 
     /// <summary>
+    /// Where the last call of <see cref="Draw"/> changed the surface's pixels, in whole pixels that cover the change:
+    /// the whole area, or the parts of it in which something changed. Empty when nothing did.
+    /// </summary>
+    public IReadOnlyList<SKRectI> Changed => _changed;
+
+    /// <summary>
     /// Draws the screen into <paramref name="area"/>, given in the surface's pixels. Nothing else should draw there
     /// between frames: the first frame of a blur takes what lies behind it from the last frame.
     /// </summary>
     /// <returns>False when nothing had changed, and the pixels of the last frame were left as they were.</returns>
     public bool Draw(SKSurface surface, SKRect area)
     {
+        _changed.Clear();
         var pixels = SKRectI.Round(area);
         var lastFrame = (_shown, _shownArea, _shownFrame) == (surface, pixels, _loop.Frame - 1) ? surface : null;
         if (lastFrame is not null && IsUnchanged(_loop.Display.UnhiddenItems))
@@ -60,11 +68,13 @@ public sealed class Renderer : IDisposable
             _shownFrame = _loop.Frame;
             return false;
         }
+        // A frame that is drawn whole changes every pixel that its area touches.
+        _changed.Add(SKRectI.Intersect(SKRectI.Ceiling(area, outwards: true), surface.Canvas.DeviceClipBounds));
         if (_bands.Begin(surface, area) is { } recording)
         {
             Draw(recording, area, _painter.Pending, lastFrame);
             _painter.Pending.Finish();
-            _bands.Play();
+            _bands.Play(_changed);
         }
         else
             Draw(surface.Canvas, area, rasters: null, lastFrame);
@@ -159,10 +169,16 @@ public sealed class Renderer : IDisposable
         Glimpse.Remember(_shownItems, items);
         if (changes is null)
             return;
+        _changed.Clear();
         if (changes.IsEmpty)
         {
             canvas.ClipRect(SKRect.Empty);
             return;
+        }
+        using (var parts = changes.CreateRectIterator())
+        {
+            while (parts.Next(out var part))
+                _changed.Add(part);
         }
 
         // A region would clip the bands' pixels where the whole screen's lie, but a path moves with each band.
