@@ -28,16 +28,45 @@ internal sealed class ItemPainter(FrameLoop loop, Renderer owner) : IDisposable
     }
 
     /// <summary>Items drawn apart from the screen, in bands: as what lies behind a blur, which has as much to draw.</summary>
-    public void Draw(SKSurface surface, Bands bands, SKRect area, ReadOnlySpan<DisplayItem> items, bool isBehindBlur)
+    /// <param name="within">Where alone to draw, in the surface's pixels; null for all of the area.</param>
+    /// <param name="parts">The same as rectangles.</param>
+    public void Draw(
+        SKSurface surface,
+        Bands bands,
+        SKRect area,
+        ReadOnlySpan<DisplayItem> items,
+        bool isBehindBlur,
+        SKRegion? within = null,
+        IReadOnlyList<SKRectI>? parts = null
+    )
     {
         if (bands.Begin(surface, area) is { } recording)
         {
+            if (within is not null)
+                ClipTo(recording, within);
             Draw(recording, area, items, isBehindBlur, Pending);
             Pending.Finish();
-            bands.Play();
+            bands.Play(parts);
+            return;
         }
-        else
-            Draw(surface.Canvas, area, items, isBehindBlur);
+        var canvas = surface.Canvas;
+        var unclipped = canvas.Save();
+        if (within is not null)
+            ClipTo(canvas, within);
+        Draw(canvas, area, items, isBehindBlur);
+        canvas.RestoreToCount(unclipped);
+    }
+
+    // A region would clip the bands' pixels where the whole surface's lie, but a path moves with each band.
+    public static void ClipTo(SKCanvas canvas, SKRegion region)
+    {
+        if (region.IsEmpty)
+        {
+            canvas.ClipRect(SKRect.Empty);
+            return;
+        }
+        using var outline = region.GetBoundaryPath();
+        canvas.ClipPath(outline, antialias: false);
     }
 
     /// <param name="rasters">Where a recording leaves the pixels that it names to be drawn; null to draw them at once.</param>

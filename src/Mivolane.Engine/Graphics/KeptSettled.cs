@@ -9,6 +9,8 @@ namespace Mivolane.Engine.Graphics;
 internal sealed class KeptSettled(ItemPainter painter) : IDisposable
 {
     private readonly Bands _bands = new();
+    private readonly SKRegion _changes = new();
+    private readonly List<SKRectI> _parts = [];
     private SKBitmap? _pixels;
     private SKImage? _picture;
     private long _made;
@@ -18,16 +20,38 @@ internal sealed class KeptSettled(ItemPainter painter) : IDisposable
     public int Items { get; private set; }
 
     /// <summary>
-    /// What is kept shows the items as they stood in every frame since; once one of them changes, it is out of date.
-    /// It is made again, or made to show more, once the same items have been settled for two frames.
+    /// What is kept shows the items as they stood in every frame since. Where one of them changes in a part of the
+    /// screen, as a figure that steps on a map at rest, it is drawn again there with what lies under and over it;
+    /// where it changes more, what is kept is out of date. It is made again, or made to show more, once the same items
+    /// have been settled for two frames.
     /// </summary>
     /// <param name="settled">How many items from the back stand as they stood in the last frame, and are settled.</param>
-    /// <returns>Whether something is kept, and it is what was kept for the last frame.</returns>
-    public bool Follow(ReadOnlySpan<DisplayItem> items, int settled, SKSizeI size)
+    /// <param name="area">Where on the screen's surface the pixels lie.</param>
+    /// <param name="changes">Where items changed since the last frame, in the surface's pixels; null if all over.</param>
+    /// <param name="parts">The same as rectangles.</param>
+    /// <returns>
+    /// Whether something is kept that was kept for the last frame too, changed at most where <paramref name="changes"/>
+    /// lie.
+    /// </returns>
+    public bool Follow(
+        ReadOnlySpan<DisplayItem> items,
+        int settled,
+        SKRect area,
+        SKRegion? changes,
+        IReadOnlyList<SKRectI> parts
+    )
     {
         var before = (Items, _made);
-        if (settled < Items || _pixels?.Info.Size != size)
+        var size = new SKSizeI((int)area.Width, (int)area.Height);
+        if (_pixels?.Info.Size != size)
             Items = 0;
+        else if (settled < Items)
+        {
+            if (changes is not null && area.Location == SKPointI.Truncate(area.Location))
+                TouchUp(items[..Items], changes, parts, SKPointI.Truncate(area.Location));
+            else
+                Items = 0;
+        }
         if (settled > Items && settled == _lastSettled)
             Keep(items[..settled], size);
         _lastSettled = settled;
@@ -49,6 +73,31 @@ internal sealed class KeptSettled(ItemPainter painter) : IDisposable
     {
         Drop();
         _bands.Dispose();
+        _changes.Dispose();
+    }
+
+    /// <param name="origin">Where the pixels' top left lies on the screen's surface.</param>
+    private void TouchUp(
+        ReadOnlySpan<DisplayItem> items,
+        SKRegion changes,
+        IReadOnlyList<SKRectI> parts,
+        SKPointI origin
+    )
+    {
+        _changes.SetRegion(changes);
+        _changes.Translate(-origin.X, -origin.Y);
+        _parts.Clear();
+        foreach (var part in parts)
+            _parts.Add(SKRectI.Create(part.Left - origin.X, part.Top - origin.Y, part.Width, part.Height));
+
+        using var surface = SKSurface.Create(_pixels!.Info, _pixels.GetPixels(), _pixels.RowBytes);
+        var canvas = surface.Canvas;
+        canvas.Save();
+        ItemPainter.ClipTo(canvas, _changes);
+        canvas.Clear(painter.Background.ToSkia());
+        canvas.Restore();
+        var whole = SKRect.Create(_pixels.Width, _pixels.Height);
+        painter.Draw(surface, _bands, whole, items, isBehindBlur: false, within: _changes, parts: _parts);
     }
 
     private void Keep(ReadOnlySpan<DisplayItem> items, SKSizeI size)

@@ -15,7 +15,7 @@ public sealed class Renderer : IDisposable
     private readonly ItemPainter _painter;
     private readonly KeptBackdrop _backdrop;
     private readonly KeptSettled _settled;
-    private readonly FrontChanges _front;
+    private readonly ChangedAreas _changes;
     private long _framesDrawn;
 
     // Where the last frame was drawn.
@@ -38,7 +38,7 @@ public sealed class Renderer : IDisposable
         _painter = new ItemPainter(loop, this);
         _backdrop = new KeptBackdrop(loop, _painter);
         _settled = new KeptSettled(_painter);
-        _front = new FrontChanges(_painter);
+        _changes = new ChangedAreas(_painter);
     }
 
     public Color Background
@@ -101,7 +101,7 @@ public sealed class Renderer : IDisposable
         _bands.Dispose();
         _settled.Dispose();
         _backdrop.Dispose();
-        _front.Dispose();
+        _changes.Dispose();
         _painter.Dispose();
     }
 
@@ -125,7 +125,8 @@ public sealed class Renderer : IDisposable
         {
             _settled.Drop();
             var isAsBefore = _backdrop.Keep(items[..front], lastFrame, _shownArea) && lastFrame is not null;
-            ClipToChanges(canvas, area, items, front, isAsBefore);
+            ClipToChanges(canvas, _changes.Gather(items, front, area, isAsBefore, _shownItems));
+            Glimpse.Remember(_shownItems, items);
             _backdrop.Draw(canvas, area);
         }
         else
@@ -140,50 +141,31 @@ public sealed class Renderer : IDisposable
     /// <returns>The first item that is left to be drawn.</returns>
     private int DrawSettled(SKCanvas canvas, SKRect area, ReadOnlySpan<DisplayItem> items, SKSurface? lastFrame)
     {
-        // Where the kept pixels lie on the screen as they did in the last frame, only where the items in front of them
-        // changed has to be drawn again.
-        var size = new SKSizeI((int)area.Width, (int)area.Height);
-        var isAsBefore = _settled.Follow(items, SettledItems(items), size) && lastFrame is not null;
+        // Where the kept pixels lie on the screen as they did in the last frame, only where items changed has to be
+        // drawn again: the kept pixels there, if one of theirs changed, and the items in front of them.
+        var settled = SettledItems(items);
+        var changes = _changes.Gather(items, 0, area, lastFrame is not null && _settled.Items > 0, _shownItems);
+        Glimpse.Remember(_shownItems, items);
+        var isAsBefore = _settled.Follow(items, settled, area, changes, _changes.Parts);
         if (_settled.Items == 0)
         {
-            _front.Forget();
-            Glimpse.Remember(_shownItems, items);
+            _changes.Forget();
             canvas.Clear(Background.ToSkia());
             return 0;
         }
-        ClipToChanges(canvas, area, items, _settled.Items, isAsBefore);
+        ClipToChanges(canvas, isAsBefore ? changes : null);
         _settled.Draw(canvas, area);
         return _settled.Items;
     }
 
-    /// <summary>Clips the canvas to where the items from <paramref name="front"/> on changed, if only parts of it.</summary>
-    private void ClipToChanges(
-        SKCanvas canvas,
-        SKRect area,
-        ReadOnlySpan<DisplayItem> items,
-        int front,
-        bool isAsBefore
-    )
+    /// <summary>Clips the canvas to where the screen changed, if only parts of it.</summary>
+    private void ClipToChanges(SKCanvas canvas, SKRegion? changes)
     {
-        var changes = _front.Gather(items, front, area, isAsBefore, _shownItems);
-        Glimpse.Remember(_shownItems, items);
         if (changes is null)
             return;
         _changed.Clear();
-        if (changes.IsEmpty)
-        {
-            canvas.ClipRect(SKRect.Empty);
-            return;
-        }
-        using (var parts = changes.CreateRectIterator())
-        {
-            while (parts.Next(out var part))
-                _changed.Add(part);
-        }
-
-        // A region would clip the bands' pixels where the whole screen's lie, but a path moves with each band.
-        using var outline = changes.GetBoundaryPath();
-        canvas.ClipPath(outline, antialias: false);
+        _changed.AddRange(_changes.Parts);
+        ItemPainter.ClipTo(canvas, changes);
     }
 
     /// <summary>Whether the screen shows what it showed in the last frame, with nothing that may have changed inside.</summary>

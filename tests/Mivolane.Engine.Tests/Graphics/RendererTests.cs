@@ -343,6 +343,11 @@ public class RendererTests
     public void A_frame_tells_all_the_pixels_that_it_changed_and_at_rest_only_those_of_a_pulsing_marker(bool isBlurred)
     {
         StillBox("Back", 300);
+
+        // A figure that changes its picture now and then, under a still box, among what is kept at rest.
+        var figure = _stage.Root.Child("Figure").Sized(40).Add(new Box { Color = Color.Black });
+        figure.Node.Position += new Vector3(0, 300, 0);
+        StillBox("Over", 450);
         if (isBlurred)
             _stage.Root.Child("Blur").Add(new BlurEffect());
         var ring = _stage.Root.Child("Ring").Sized(200).Add(new Ring { Thickness = 30, Color = Color.Black });
@@ -368,6 +373,7 @@ public class RendererTests
             }
             ring.Enabled = !isAtRest;
             marker.Node.LocalScale = new Vector3(1 + 0.2f * (frame % 3), 1 + 0.2f * (frame % 3), 1);
+            figure.Color = frame % 8 < 4 ? Color.Black : new Color(0.2f, 0.4f, 0.6f);
             _stage.Step();
             renderer.Draw(window, area);
 
@@ -384,8 +390,15 @@ public class RendererTests
                 largestAtRest = Math.Max(largestAtRest, renderer.Changed.Sum(rect => (long)rect.Width * rect.Height));
         }
 
-        // The marker at its largest is 56 units across, 49 pixels here, and a few more for the smoothing of its edges.
-        Assert.InRange(largestAtRest, 1, 60 * 60);
+        // The marker at its largest is 56 units across, 49 pixels here, and the figure 35; and a few more for the
+        // smoothing of their edges.
+        Assert.InRange(largestAtRest, 1, 60 * 60 + 40 * 40);
+        using var freshWindow = SKSurface.Create(new SKImageInfo(1000, 2000));
+        freshWindow.Canvas.Clear(SKColors.Red);
+        using (var fresh = new Renderer(_stage.Loop))
+            fresh.Draw(freshWindow, area);
+        using var freshPixels = SKBitmap.FromImage(freshWindow.Snapshot());
+        Assert.InRange(LargestDifference(shown, freshPixels), 0, 1);
     }
 
     [Fact]

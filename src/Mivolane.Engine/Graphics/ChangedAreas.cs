@@ -4,10 +4,10 @@ using SkiaSharp;
 namespace Mivolane.Engine.Graphics;
 
 /// <summary>
-/// Where the items in front of a kept picture drew in the last frame and draw in this one: over the picture, only where
-/// those that changed drew then or draw now has to be drawn again.
+/// Where items drew in the last frame and draw in this one: where the screen shows the last frame, only where those that
+/// changed drew then or draw now has to be drawn again.
 /// </summary>
-internal sealed class FrontChanges(ItemPainter painter) : IDisposable
+internal sealed class ChangedAreas(ItemPainter painter) : IDisposable
 {
     // Beyond the rectangles that graphics draw in, in pixels.
     private const int SmoothingPixels = 2;
@@ -15,52 +15,56 @@ internal sealed class FrontChanges(ItemPainter painter) : IDisposable
     // Of the screen's area, beyond which drawing the whole frame costs less than drawing so many parts of it.
     private const float MostlyCovered = 0.6f;
 
-    // In pixels, where the items in front drew in the last frame, and from which item on they were in front.
+    // In pixels, where the items drew in the last frame, from which item on.
     private List<SKRectI> _areas = [];
     private List<SKRectI> _lastAreas = [];
     private int _from = -1;
     private readonly List<SKRectI> _changed = [];
     private readonly SKRegion _region = new();
+    private readonly List<SKRectI> _parts = [];
+
+    /// <summary>The region of the last <see cref="Gather"/> that gave one, as rectangles apart from one another.</summary>
+    public IReadOnlyList<SKRectI> Parts => _parts;
 
     /// <summary>A frame that keeps nothing leaves the next nothing to draw over.</summary>
     public void Forget() => _from = -1;
 
     /// <summary>
-    /// Notes where the items from <paramref name="front"/> on draw, and gathers where those that changed or may have
+    /// Notes where the items from <paramref name="from"/> on draw, and gathers where those that changed or may have
     /// drawn then and draw now. Null where the whole screen is to be drawn again: when the last frame is not known, a
     /// change reaches over the whole screen, or the changes cover most of it.
     /// </summary>
-    /// <param name="isAsBefore">Whether what lies behind the items in front is what the last frame showed.</param>
+    /// <param name="isAsBefore">Whether what lies behind these items is what the last frame showed.</param>
     /// <param name="shown">What the last frame showed, item by item.</param>
     public SKRegion? Gather(
         ReadOnlySpan<DisplayItem> items,
-        int front,
+        int from,
         SKRect area,
         bool isAsBefore,
         List<Glimpse> shown
     )
     {
-        isAsBefore &= front == _from;
-        _from = front;
+        isAsBefore &= from == _from;
+        _from = from;
         (_lastAreas, _areas) = (_areas, _lastAreas);
         _areas.Clear();
         var toPixels = painter.ToPixels(area);
         var screen = SKRectI.Round(area);
-        for (var i = front; i < items.Length; i++)
+        for (var i = from; i < items.Length; i++)
             _areas.Add(PixelsOf(items[i], toPixels, screen));
         if (!isAsBefore || items.Length != shown.Count || _lastAreas.Count != _areas.Count)
             return null;
 
         _changed.Clear();
         long covered = 0;
-        for (var i = front; i < items.Length; i++)
+        for (var i = from; i < items.Length; i++)
         {
             ref readonly var item = ref items[i];
             var isSame =
                 item.Graphic is not { } graphic || painter.HasSettled(graphic) && shown[i] == new Glimpse(item);
             if (isSame)
                 continue;
-            foreach (var changed in (ReadOnlySpan<SKRectI>)[_lastAreas[i - front], _areas[i - front]])
+            foreach (var changed in (ReadOnlySpan<SKRectI>)[_lastAreas[i - from], _areas[i - from]])
             {
                 _changed.Add(changed);
                 covered += (long)changed.Width * changed.Height;
@@ -71,6 +75,12 @@ internal sealed class FrontChanges(ItemPainter painter) : IDisposable
         if (covered > MostlyCovered * screen.Width * screen.Height)
             return null;
         _region.SetRects(CollectionsMarshal.AsSpan(_changed));
+        _parts.Clear();
+        using (var parts = _region.CreateRectIterator())
+        {
+            while (parts.Next(out var part))
+                _parts.Add(part);
+        }
         return _region;
     }
 
