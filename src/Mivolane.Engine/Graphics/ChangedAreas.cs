@@ -23,7 +23,7 @@ internal sealed class ChangedAreas(ItemPainter painter) : IDisposable
     private readonly SKRegion _region = new();
     private readonly List<SKRectI> _parts = [];
 
-    /// <summary>The region of the last <see cref="Gather"/> that gave one, as rectangles apart from one another.</summary>
+    /// <summary>Rectangles apart from one another that cover the region of the last <see cref="Gather"/> that gave one.</summary>
     public IReadOnlyList<SKRectI> Parts => _parts;
 
     /// <summary>A frame that keeps nothing leaves the next nothing to draw over.</summary>
@@ -75,16 +75,41 @@ internal sealed class ChangedAreas(ItemPainter painter) : IDisposable
         if (covered > MostlyCovered * screen.Width * screen.Height)
             return null;
         _region.SetRects(CollectionsMarshal.AsSpan(_changed));
-        _parts.Clear();
-        using (var parts = _region.CreateRectIterator())
-        {
-            while (parts.Next(out var part))
-                _parts.Add(part);
-        }
+        CoverChanges();
         return _region;
     }
 
     public void Dispose() => _region.Dispose();
+
+    /// <summary>
+    /// Merges the changed rectangles that overlap into the one that holds both, until none do: a few pixels more than
+    /// the region, in a few rectangles. Skia's own rectangles of a region cost a kilobyte of garbage a frame.
+    /// </summary>
+    private void CoverChanges()
+    {
+        _parts.Clear();
+        foreach (var changed in _changed)
+        {
+            if (!changed.IsEmpty)
+                _parts.Add(changed);
+        }
+        // What has grown may reach what it did not, so the pass is made again until it merges nothing.
+        for (var isMerged = true; isMerged; )
+        {
+            isMerged = false;
+            for (var i = 0; i < _parts.Count; i++)
+            {
+                for (var j = _parts.Count - 1; j > i; j--)
+                {
+                    if (!_parts[i].IntersectsWith(_parts[j]))
+                        continue;
+                    _parts[i] = SKRectI.Union(_parts[i], _parts[j]);
+                    _parts.RemoveAt(j);
+                    isMerged = true;
+                }
+            }
+        }
+    }
 
     /// <summary>All that an item may draw on, in whole pixels of the area.</summary>
     private static SKRectI PixelsOf(in DisplayItem item, in Matrix3x2 toPixels, SKRectI screen)
