@@ -17,6 +17,7 @@ internal sealed class DesktopApp : IDisposable
     private readonly EventPump _events;
     private readonly Speaker _speaker = new();
     private readonly YoungGarbage _youngGarbage = new();
+    private readonly WindowChanges _changes = new();
 
     /// <param name="startedAt">When the program, or the start of the game again, began.</param>
     public DesktopApp(Window window, GameSession session, ConcurrentQueue<string> notices, DateTimeOffset startedAt)
@@ -118,14 +119,16 @@ internal sealed class DesktopApp : IDisposable
             canvas.Restore();
         }
 
-        var isPhoneDrawn = _phonePane.Draw(surface);
-        if (_panel.TakeChange() || isBlank)
-        {
-            _panelPane.Draw(surface);
+        _changes.Begin(isBlank);
+        if (_phonePane.Draw(surface))
+            _changes.Add(_phonePane);
+        if ((_panel.TakeChange() || isBlank) && _panelPane.Draw(surface))
+            _changes.Add(_panelPane);
+
+        if (_changes.IsWhole)
             _window.Present();
-        }
-        else if (isPhoneDrawn)
-            _window.Present(_phonePane.Area);
+        else if (_changes.Parts.Count > 0)
+            _window.Present(_changes.Parts);
     }
 
     private void SetPaused(bool isPaused)

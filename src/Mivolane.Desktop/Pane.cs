@@ -20,5 +20,8 @@ internal sealed class Pane(FrameLoop loop) : IDisposable
     /// <returns>False when nothing had changed since the last frame, which is still there.</returns>
     public bool Draw(SKSurface surface) => _renderer.Draw(surface, Area);
 
+    /// <summary>Where the last <see cref="Draw"/> changed the window's pixels.</summary>
+    public IReadOnlyList<SKRectI> Changed => _renderer.Changed;
+
     public void Dispose() => _renderer.Dispose();
 }

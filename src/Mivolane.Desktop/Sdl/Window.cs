@@ -110,16 +110,23 @@ internal sealed unsafe class Window : IDisposable
 
     public void Present() => SDL_UpdateWindowSurface(_window);
 
-    public void Present(SKRectI area)
+    /// <param name="parts">In the window's pixels; at least one.</param>
+    public void Present(IReadOnlyList<SKRectI> parts)
     {
-        var changed = new SDL_Rect
+        Span<SDL_Rect> changed = stackalloc SDL_Rect[parts.Count];
+        for (var i = 0; i < parts.Count; i++)
         {
-            x = area.Left,
-            y = area.Top,
-            w = area.Width,
-            h = area.Height,
-        };
-        SDL_UpdateWindowSurfaceRects(_window, &changed, 1);
+            var part = parts[i];
+            changed[i] = new SDL_Rect
+            {
+                x = part.Left,
+                y = part.Top,
+                w = part.Width,
+                h = part.Height,
+            };
+        }
+        fixed (SDL_Rect* first = changed)
+            SDL_UpdateWindowSurfaceRects(_window, first, changed.Length);
     }
 
     public void Dispose()

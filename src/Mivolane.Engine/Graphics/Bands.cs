@@ -21,7 +21,8 @@ internal sealed class Bands : IThreadPoolWorkItem, IDisposable
     private readonly SKPictureRecorder _recorder = new();
     private readonly SKPixmap _pixels = new();
     private readonly ManualResetEventSlim _finished = new();
-    private readonly List<(SKSurface Surface, SKPointI Origin)> _bands = [];
+    private readonly List<(SKSurface Surface, SKRectI Area)> _bands = [];
+    private readonly List<int> _playing = [];
     private (IntPtr Pixels, SKImageInfo Info, SKRectI Area) _wrapped;
     private SKPicture? _frame;
 
@@ -46,15 +47,28 @@ internal sealed class Bands : IThreadPoolWorkItem, IDisposable
     }
 
     /// <summary>Draws what was recorded since <see cref="Begin"/>, and returns once every band is done.</summary>
-    public void Play()
+    /// <param name="parts">The only parts of the surface that the recording draws on, if it is known.</param>
+    public void Play(IReadOnlyList<SKRectI>? parts = null)
     {
         using var frame = _recorder.EndRecording();
+        _playing.Clear();
+        for (var band = 0; band < _bands.Count; band++)
+        {
+            if (parts is null || Reaches(_bands[band].Area, parts))
+                _playing.Add(band);
+        }
+        if (_playing.Count == 0)
+            return;
+
         _frame = frame;
         _finished.Reset();
-        _unfinished = _bands.Count;
+        _unfinished = _playing.Count;
         var frameNumber = (_work >> 32) + 1;
-        Interlocked.Exchange(ref _work, frameNumber << 32 | (long)_bands.Count << 16);
-        for (var helper = 1; helper < Threads; helper++)
+        Interlocked.Exchange(ref _work, frameNumber << 32 | (long)_playing.Count << 16);
+
+        // Where a frame changes a band or two, as a pulse on a screen at rest, this thread is done before a helper
+        // would have woken, and waking helpers in every frame costs as much again as the drawing.
+        for (var helper = 1; helper < Math.Min(Threads, _playing.Count); helper++)
             ThreadPool.UnsafeQueueUserWorkItem(this, preferLocal: false);
         PlayBands();
         _finished.Wait();
@@ -82,10 +96,10 @@ internal sealed class Bands : IThreadPoolWorkItem, IDisposable
             if (Interlocked.CompareExchange(ref _work, work + 1, work) != work)
                 continue;
 
-            var (surface, origin) = _bands[next];
+            var (surface, area) = _bands[_playing[next]];
             var canvas = surface.Canvas;
             canvas.Save();
-            canvas.Translate(-origin.X, -origin.Y);
+            canvas.Translate(-area.Left, -area.Top);
             canvas.DrawPicture(_frame);
             canvas.Restore();
             if (Interlocked.Decrement(ref _unfinished) == 0)
@@ -107,8 +121,20 @@ internal sealed class Bands : IThreadPoolWorkItem, IDisposable
             var (top, bottom) = (area.Top + area.Height * band / count, area.Top + area.Height * (band + 1) / count);
             var start = _pixels.GetPixels() + top * _pixels.RowBytes + area.Left * _pixels.BytesPerPixel;
             var info = _pixels.Info.WithSize(area.Width, bottom - top);
-            _bands.Add((SKSurface.Create(info, start, _pixels.RowBytes), new SKPointI(area.Left, top)));
+            _bands.Add(
+                (SKSurface.Create(info, start, _pixels.RowBytes), new SKRectI(area.Left, top, area.Right, bottom))
+            );
         }
+    }
+
+    private static bool Reaches(SKRectI band, IReadOnlyList<SKRectI> parts)
+    {
+        for (var i = 0; i < parts.Count; i++)
+        {
+            if (band.IntersectsWith(parts[i]))
+                return true;
+        }
+        return false;
     }
 
     private void Unwrap()

@@ -355,6 +355,70 @@ public class RendererTests
         Assert.True(LargestDifference(shown[0], shown[1]) > 100);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_frame_tells_all_the_pixels_that_it_changed_and_at_rest_only_those_of_a_pulsing_marker(bool isBlurred)
+    {
+        StillBox("Back", 300);
+
+        // A figure that changes its picture now and then, under a still box, among what is kept at rest.
+        var figure = _stage.Root.Child("Figure").Sized(40).Add(new Box { Color = Color.Black });
+        figure.Node.Position += new Vector3(0, 300, 0);
+        StillBox("Over", 450);
+        if (isBlurred)
+            _stage.Root.Child("Blur").Add(new BlurEffect());
+        var ring = _stage.Root.Child("Ring").Sized(200).Add(new Ring { Thickness = 30, Color = Color.Black });
+        var marker = _stage.Root.Child("Marker").Sized(40).Add(new Box { Color = Color.Black, Radius = 20 });
+        var front = StillBox("Front", 1200);
+        using var renderer = new Renderer(_stage.Loop);
+
+        // In part of a window, at a scale that puts the screen's edges between pixels. Only what a frame says that it
+        // changed is copied to what the window shows, which must then be what was drawn.
+        using var window = SKSurface.Create(new SKImageInfo(1000, 2000));
+        window.Canvas.Clear(SKColors.Red);
+        var area = SKRect.Create(101, 151, 649, 1405);
+        using var shown = new SKBitmap(new SKImageInfo(1000, 2000));
+        shown.Erase(SKColors.Red);
+        var largestAtRest = 0L;
+        for (var frame = 0; frame < 3 * SettlingFrames; frame++)
+        {
+            var isAtRest = frame >= 2 * SettlingFrames;
+            if (frame < SettlingFrames)
+            {
+                ring.Node.Position += new Vector3(0, 40, 0);
+                front.Color = Color.White.WithAlpha(frame % 2 == 0 ? 0.5f : 0.9f);
+            }
+            ring.Enabled = !isAtRest;
+            marker.Node.LocalScale = new Vector3(1 + 0.2f * (frame % 3), 1 + 0.2f * (frame % 3), 1);
+            figure.Color = frame % 8 < 4 ? Color.Black : new Color(0.2f, 0.4f, 0.6f);
+            _stage.Step();
+            renderer.Draw(window, area);
+
+            using var drawn = window.Snapshot();
+            using (var canvas = new SKCanvas(shown))
+            {
+                foreach (var changed in renderer.Changed)
+                    canvas.DrawImage(drawn, changed, changed, SKSamplingOptions.Default);
+            }
+            using var expected = SKBitmap.FromImage(drawn);
+            Assert.Equal(0, LargestDifference(expected, shown));
+            // Once the ring has gone and what stays has been kept again.
+            if (frame >= 2 * SettlingFrames + 3)
+                largestAtRest = Math.Max(largestAtRest, renderer.Changed.Sum(rect => (long)rect.Width * rect.Height));
+        }
+
+        // The marker at its largest is 56 units across, 49 pixels here, and the figure 35; and a few more for the
+        // smoothing of their edges.
+        Assert.InRange(largestAtRest, 1, 60 * 60 + 40 * 40);
+        using var freshWindow = SKSurface.Create(new SKImageInfo(1000, 2000));
+        freshWindow.Canvas.Clear(SKColors.Red);
+        using (var fresh = new Renderer(_stage.Loop))
+            fresh.Draw(freshWindow, area);
+        using var freshPixels = SKBitmap.FromImage(freshWindow.Snapshot());
+        Assert.InRange(LargestDifference(shown, freshPixels), 0, 1);
+    }
+
     [Fact]
     public void A_blur_keeps_its_backdrop_while_a_small_item_pulses_behind_it_and_not_while_it_moves()
     {

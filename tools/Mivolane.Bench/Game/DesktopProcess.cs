@@ -53,11 +53,17 @@ internal sealed partial class DesktopProcess : IDisposable
         await AskWindowAsync("getwindowgeometry", "--shell") is { } geometry ? WindowGeometry.ScaleOf(geometry) : null;
 
     /// <returns>The percentage of one core that the game used meanwhile.</returns>
-    public async Task<double> WatchProcessorAsync(TimeSpan time)
+    public async Task<double> WatchProcessorAsync(TimeSpan time) => (await WatchProcessorAsync(time, beside: null)).Own;
+
+    /// <returns>The percentages of one core that the game and the other process used meanwhile.</returns>
+    public async Task<(double Own, double? Beside)> WatchProcessorAsync(TimeSpan time, Process? beside)
     {
-        var before = _process.TotalProcessorTime;
+        var (before, besideBefore) = (_process.TotalProcessorTime, beside?.TotalProcessorTime);
         await Task.Delay(time, TimeProvider.System);
-        return 100 * (_process.TotalProcessorTime - before) / time;
+        return (
+            100 * (_process.TotalProcessorTime - before) / time,
+            100 * (beside?.TotalProcessorTime - besideBefore) / time
+        );
     }
 
     public void Dispose()

@@ -9,8 +9,13 @@ internal static class RealWindow
     private const int FirstFrameLimitMs = 1000;
     private const double MinimisedLimitPercent = 1;
 
-    // Of one core, at rest on the map, by the scale of the window.
-    private static readonly (int Scale, double LimitPercent)[] RestLimits = [(1, 10), (2, 15)];
+    // Of one core, at rest on the map, by the scale of the window: the window's own share, and with it the X server's,
+    // which copies what the window presents.
+    private static readonly (int Scale, double LimitPercent, (double Server, double Together)? Display)[] RestLimits =
+    [
+        (1, 10, null),
+        (2, 11, (2, 11)),
+    ];
 
     private static readonly TimeSpan Watch = TimeSpan.FromSeconds(5);
 
@@ -28,8 +33,8 @@ internal static class RealWindow
                 $"the first frame comes {median} ms after the process starts, as the median of {Starts}",
                 $"under {FirstFrameLimitMs} ms"
             );
-            foreach (var (scale, limit) in RestLimits)
-                met &= await WatchAsync(profile.FullName, scale, limit);
+            foreach (var (scale, limit, display) in RestLimits)
+                met &= await WatchAsync(profile.FullName, scale, limit, display);
             return met;
         }
         finally
@@ -52,9 +57,15 @@ internal static class RealWindow
     }
 
     /// <summary>At rest on the map at the given scale; minimised too at the smallest.</summary>
-    private static async Task<bool> WatchAsync(string profile, int scale, double restLimit)
+    private static async Task<bool> WatchAsync(
+        string profile,
+        int scale,
+        double restLimit,
+        (double Server, double Together)? displayLimit
+    )
     {
         using var game = new DesktopProcess(profile, scale);
+        using var server = DisplayServer.Find();
 
         // Until the map is up and the compiler has come to rest.
         await Task.Delay(3 * Watch, TimeProvider.System);
@@ -67,12 +78,27 @@ internal static class RealWindow
         if (!WindowGeometry.IsAt(shown, scale))
             return Verdict.Unmeasured(measures, $"the window opened at scale {shown:0.##} instead");
 
-        var resting = await game.WatchProcessorAsync(Watch);
+        var (resting, serving) = await game.WatchProcessorAsync(Watch, server);
         var met = Verdict.Report(
             resting <= restLimit,
             $"at rest on the map at scale {scale}, the window takes {resting:0.0}% of a core",
             $"at most {restLimit}%"
         );
+        var beside =
+            $"beside it at scale {scale}, the X server takes {serving:0.0}%, {resting + serving:0.0}% together";
+        if (displayLimit is not var (serverLimit, together))
+        {
+            if (serving is not null)
+                Console.WriteLine($"        {beside}");
+        }
+        else if (serving is not { } measured)
+            met &= Verdict.Unmeasured($"the X server at scale {scale}", "no X server on this machine shows the window");
+        else
+            met &= Verdict.Report(
+                measured <= serverLimit && resting + measured <= together,
+                beside,
+                $"at most {serverLimit}%, {together}% together"
+            );
         if (scale != RestLimits[0].Scale)
             return met;
 
