@@ -25,7 +25,7 @@ public enum Layer
     /// </summary>
     Notices,
 
-    /// <summary>What the player may call up at any moment of a story, such as the tutorial's way out.</summary>
+    /// <summary>What the player may call up over whatever plays: the tutorial's way out, and the quit question.</summary>
     Questions,
 
     /// <summary>The title hides the scene that loads behind it.</summary>

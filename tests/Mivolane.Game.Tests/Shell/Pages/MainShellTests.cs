@@ -82,16 +82,16 @@ public class MainShellTests
 
         var flag = game.Find<UIManager>().missionImage.Node;
         var marks = new[] { bar.missionBadge, bar.missionRewardBadge };
+        var shown = marks.Append(flag).ToDictionary(node => node, node => ShownPixels.Of(game, node));
         foreach (var mark in marks)
         {
             var place = mark.ScreenRect;
             Assert.True(bar.Node.ScreenRect.Contains(place), $"{mark.Name} stands out of the bar");
 
             // A round mark, less a white rim on the white bar, shows on over half of its square unless something covers it.
-            var shown = ShownPixels.Of(game, mark);
-            Assert.InRange(shown.Within(place), 0.5 * place.Size.X * place.Size.Y, double.MaxValue);
-            foreach (var other in marks.Append(flag).Where(node => node != mark))
-                Assert.Equal((other.Name, 0), (other.Name, ShownPixels.Of(game, other).Within(place)));
+            Assert.InRange(shown[mark].Within(place), 0.5 * place.Size.X * place.Size.Y, double.MaxValue);
+            foreach (var other in shown.Keys.Where(node => node != mark))
+                Assert.Equal((other.Name, 0), (other.Name, shown[other].Within(place)));
         }
     }
 
